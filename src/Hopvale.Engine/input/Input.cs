@@ -1,0 +1,20 @@
+namespace Hopvale.Engine;
+
+/// <summary>The queue between a host and the scene. Events are kept whole, so a click shorter than a frame arrives.</summary>
+public static class Input
+{
+    static readonly Queue<GuiEvent> queue = [];
+    static GuiEvent current;
+
+    static Input() => ProcessWide.onReset(queue.Clear);
+
+    public static void post(GuiEvent e) => queue.Enqueue(e);
+
+    internal static void dispatch()
+    {
+        while (queue.TryDequeue(out current))
+        {
+            Steps.run(StepHook.onInputEvent, static component => component.onInputEvent(current));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Hopvale.Engine;
+
+/// <summary>The running app as a whole: its host, its data folder, and whether it is paused or about to quit.</summary>
+public static class App
+{
+    static readonly HashSet<object> pauseReasons = [];
+    static IHost? runningHost;
+    static volatile bool paused, quitRequested;
+
+    public static IHost host => runningHost ?? throw new InvalidOperationException("No app has been started.");
+
+    /// <summary>Where preferences, the log and all other files of the player are kept.</summary>
+    public static string dataFolder { get; private set; } = "";
+
+    /// <summary>The user's language as its two-letter code.</summary>
+    public static string systemLanguage { get; set; } = "en";
+
+    /// <summary>While paused, game time and sound stand still, and only what runsWhilePaused is stepped.</summary>
+    public static bool isPaused => paused;
+
+    public static bool hasFocus { get; private set; }
+    public static bool isQuitRequested => quitRequested;
+
+    /// <summary>Asks the host to shut down after this frame. Safe from any thread.</summary>
+    public static void quit() => quitRequested = true;
+
+    public static void openUrl(string url) => host.openUrl(url);
+
+    /// <summary>The app is paused for as long as any reason holds it.</summary>
+    public static void setPaused(object reason, bool holds)
+    {
+        if (holds) pauseReasons.Add(reason);
+        else pauseReasons.Remove(reason);
+
+        var isPausedNow = pauseReasons.Count > 0;
+        if (isPausedNow == paused) return;
+        paused = isPausedNow;
+        if (isPausedNow) Input.post(GuiEvent.pointerCancel);
+        Scenes.broadcast(component => component.onAppPaused(isPausedNow));
+        if (isPausedNow) Preferences.save();
+    }
+
+    public static void setFocus(bool focused)
+    {
+        if (hasFocus == focused) return;
+        hasFocus = focused;
+        Scenes.broadcast(component => component.onAppFocused(focused));
+    }
+
+    internal static void start(IHost newHost, string folder)
+    {
+        runningHost = newHost;
+        dataFolder = Path.GetFullPath(folder);
+        systemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        pauseReasons.Clear();
+        paused = quitRequested = false;
+        hasFocus = true;
+    }
+}

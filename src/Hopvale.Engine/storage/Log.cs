@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Hopvale.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel level, string message, Exception? fault = null);
+
+/// <summary>
+/// The log, safe from any thread. Everything goes to log.txt in the data folder. Healthy paths log errors too,
+/// so the terminal gets only faults and what the player must know.
+/// </summary>
+public static class Log
+{
+    const long MaxBytes = 1 << 20;
+
+    static readonly HashSet<string> toldAlready = [];
+    static RollingFile? file;
+
+    static Log() => ProcessWide.onReset(() =>
+    {
+        close();
+        written = null;
+        terminal = Console.Error;
+        lock (toldAlready) toldAlready.Clear();
+    });
+
+    /// <summary>Raised on the thread that logs.</summary>
+    public static event Action<LogEntry>? written;
+
+    public static TextWriter terminal { get; set; } = Console.Error;
+
+    public static void info(string message) => write(new(LogLevel.Info, message));
+    public static void warning(string message) => write(new(LogLevel.Warning, message));
+    public static void error(string message) => write(new(LogLevel.Error, message));
+
+    /// <summary>For a fault of the program: it fails a test. A failure that was foreseen is an <see cref="error"/>.</summary>
+    public static void exception(Exception fault, object? where = null)
+    {
+        var message = where == null ? fault.ToString() : $"{where}: {fault}";
+        showOnce(message);
+        write(new(LogLevel.Exception, message, fault));
+    }
+
+    /// <summary>Says something on the terminal too, once however often it is asked.</summary>
+    public static void tellPlayer(string message)
+    {
+        if (showOnce(message)) warning(message);
+    }
+
+    internal static void open() => file = new(Path.Combine(App.dataFolder, "log.txt"), MaxBytes);
+
+    internal static void close() => Interlocked.Exchange(ref file, null)?.Dispose();
+
+    static bool showOnce(string message)
+    {
+        lock (toldAlready)
+        {
+            if (!toldAlready.Add(message)) return false;
+            terminal.WriteLine(message);
+            return true;
+        }
+    }
+
+    static void write(LogEntry entry)
+    {
+        file?.append(string.Create(CultureInfo.InvariantCulture,
+            $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}"));
+        written?.Invoke(entry);
+    }
+}
