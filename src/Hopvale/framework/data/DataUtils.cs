@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>Operations on whole data objects: copy, clone, compare, and watching an ancestor.</summary>
 public static partial class DataUtils
 {
+    public enum ServerState { Offline, Connect, Disconnect }
+
     /// <summary>
     /// Copies slot by slot into an object of exactly the same class. Owned children are updated or cloned; every
     /// other value is shared. With <paramref name="allowNames"/>, only the slots of those numbers are copied.

@@ -9,6 +9,8 @@ public sealed partial class LD<T>(Data parent, byte name) : ListSlot<T>(parent, 
 
     uint i;
 
+    internal override bool ownsChildren => true;
+
     /// <summary>The next identity for a child of this slot; the first is 1.</summary>
     public uint makeId() => ++i;
 

@@ -27,7 +27,7 @@ public abstract partial class ListSlot<T>
         foreach (var observer in p.observers) observer.onUpdateSync(this, syncs);
     }
 
-    /// <summary>Becomes equal to another list by the smallest batch: the tail first, then the runs that differ.</summary>
+    /// <summary>Becomes equal to a list by the smallest batch: the tail first, then the runs that differ.</summary>
     public void copyList(IReadOnlyList<T> list)
     {
         List<Change<T>> changes = [];

@@ -3,6 +3,10 @@ public partial class Language : Data
 {
     public static readonly Type[] SupportTypes = [Type.en, Type.vi];
 
+    /// <summary>The English name of every locale.</summary>
+    public static IReadOnlyDictionary<Type, string> dict =>
+        field ??= Enum.GetValues<Type>().ToDictionary(type => type, LocaleNames.of);
+
     public static int GetSupportIndex(Type type) => Math.Max(0, Array.IndexOf(SupportTypes, type));
 
     public static Type GetSupportType(int index) =>

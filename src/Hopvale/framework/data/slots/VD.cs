@@ -6,6 +6,8 @@ public sealed partial class VD<T> : ValueSlot<T?> where T : Data
     public VD(Data parent, byte name, T? defaultValue = null) : base(parent, name, defaultValue) =>
         relink(null, defaultValue);
 
+    internal override bool ownsChildren => true;
+
     /// <summary>The next identity for a child of this slot; the first is 1.</summary>
     public uint makeId() => ++i;
 

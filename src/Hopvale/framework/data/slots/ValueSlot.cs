@@ -5,7 +5,7 @@ public abstract partial class ValueSlot<T> : WrapProperty
 
     private protected ValueSlot(Data parent, byte name, T defaultValue) : base(parent, name) => held = defaultValue;
 
-    /// <summary>Writing another value tells the owner's observers before it returns; an equal one does nothing.</summary>
+    /// <summary>Writing another value tells the owner's observers at once; an equal one does nothing.</summary>
     public T v
     {
         get => held;

@@ -21,6 +21,9 @@ public abstract partial class WrapProperty
         parent.pts.Add(this);
     }
 
+    /// <summary>Whether the values are children of the owner, rather than plain values or references.</summary>
+    internal virtual bool ownsChildren => false;
+
     public abstract Type getType();
 
     public object? getValue() => getValue(0);
