@@ -25,6 +25,8 @@ public abstract partial class Data
         callBack.onRemoveCallBack(this, isHide);
     }
 
+    internal void forgetCallBacks() => registered = [];
+
     /// <summary>Registers on every child and every referenced object, but not on this one.</summary>
     public void addCallBackAllChildren(ValueChangeCallBack callBack)
     {

@@ -1,0 +1,15 @@
+namespace Hopvale;
+
+/// <summary>What stands in each scene of the game when it is loaded.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<Scene> all { get; } = [new("Boot", buildBoot), new("Main", buildMain)];
+
+    static void buildBoot() => Scenes.load(1);
+
+    static void buildMain()
+    {
+        Poolwick.create();
+        Canvas.create("Screens");
+    }
+}

@@ -1,0 +1,4 @@
+public interface DirtyInterface
+{
+    void makeDirty();
+}
