@@ -6,7 +6,17 @@ public sealed class Global : Data
     public const string VersionStr = "V0.0.1";
     public const int VersionCode = 1;
 
+    public static readonly Color DefaultTextColor = new(50 / 255f, 50 / 255f, 50 / 255f);
+    public static readonly Color NormalColor = new(16 / 256f, 78 / 256f, 163 / 256f);
+    public static readonly Color HintColor = new(0, 1, 0);
+    public static readonly Color TransparentColor = new(1, 1, 1, 0);
+
     static readonly ProcessWide<Global> instance = new(() => new());
+
+    /// <summary>The root UI rectangle.</summary>
+    public RectTransform? mainUI;
+
+    public readonly VO<Orientation> deviceOrientation, screenOrientation;
 
     /// <summary>The size of the root UI rectangle, in canvas units.</summary>
     public readonly VO<float> width, height;
@@ -18,6 +28,8 @@ public sealed class Global : Data
 
     public Global()
     {
+        deviceOrientation = new(this, (byte)Property.deviceOrientation, Orientation.Portrait);
+        screenOrientation = new(this, (byte)Property.screenOrientation, Orientation.AutoRotation);
         width = new(this, (byte)Property.width, 480);
         height = new(this, (byte)Property.height, 640);
         screenWidth = new(this, (byte)Property.screenWidth, 480);
@@ -26,6 +38,8 @@ public sealed class Global : Data
     }
 
     public static Global get() => instance.value;
+
+    public static long getRealTimeInMiliSeconds() => Clock.now.ToUnixTimeMilliseconds();
 
     /// <summary>The local time of day of an instant given in milliseconds since 1970.</summary>
     public static string getStrTime(long miliseconds) =>

@@ -61,6 +61,13 @@ public abstract partial class WrapProperty
     /// <summary>True for a slot without an owner, whose changes an observer must ignore.</summary>
     public static bool checkError(WrapProperty wrapProperty) => wrapProperty.p is null;
 
+    /// <summary>Makes a value list equal to another list, with the smallest batch of edits.</summary>
+    public static void refresh<T>(LO<T>? listProperty, IReadOnlyList<T>? syncList)
+    {
+        if (listProperty == null || syncList == null) Log.error("IdentityUtils null error");
+        else listProperty.copyList(syncList);
+    }
+
     /// <summary>Compares plain values by equality and children by content.</summary>
     public static bool isDifferent(WrapProperty? wrapProperty1, WrapProperty? wrapProperty2)
     {
