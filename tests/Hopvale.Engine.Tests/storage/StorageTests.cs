@@ -1,0 +1,67 @@
+namespace Hopvale.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("hopvale-").FullName;
+
+    string preferencesFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void preferencesSurviveAQuitAndReadAsAbsentUnderAnotherType()
+    {
+        using (new HeadlessHost(dataFolder: folder))
+        {
+            Preferences.setInt("int", int.MinValue);
+            Preferences.setFloat("float", 0.1f);
+            Preferences.setString("text", "Tiếng \"Việt\"");
+        }
+        using var next = new HeadlessHost(dataFolder: folder);
+        Assert.Equal((int.MinValue, 0.1f, "Tiếng \"Việt\""),
+            (Preferences.getInt("int"), Preferences.getFloat("float"), Preferences.getString("text")));
+        Assert.Equal((7, 7, "none"),
+            (Preferences.getInt("text", 7), Preferences.getInt("float", 7), Preferences.getString("int", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": 1, \"b")]
+    [InlineData("[1]")]
+    public void aDamagedFileIsKeptAside(string content)
+    {
+        File.WriteAllText(preferencesFile, content);
+        using var host = new HeadlessHost(dataFolder: folder);
+        Assert.False(Preferences.hasKey("a"));
+        Assert.Equal(content, File.ReadAllText(preferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void anUnwritableFolderIsReportedOnceAndTheValuesLiveOn()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using var host = new HeadlessHost(dataFolder: Path.Combine(folder, "file", "below"));
+        var terminal = Log.terminal = new StringWriter();
+        for (var score = 1; score <= 3; score++)
+        {
+            Preferences.setInt("score", score);
+            Preferences.save();
+            Log.error("a healthy path");
+        }
+        Assert.Equal(3, Preferences.getInt("score"));
+        Assert.StartsWith("Cannot write", Assert.Single($"{terminal}".Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void aRollingFileKeepsWholeLinesWithinItsLimitUnderManyThreads()
+    {
+        var path = Path.Combine(folder, "lines.txt");
+        using (var file = new RollingFile(path, maxBytes: 1000))
+            Parallel.For(0, 2000, number => file.append($"line {number:0000}"));
+        foreach (var name in new[] { path, path + ".old" })
+        {
+            Assert.InRange(new FileInfo(name).Length, 1, 1000);
+            Assert.All(File.ReadAllLines(name), line => Assert.Matches(@"^line \d{4}$", line));
+        }
+    }
+}
