@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Hopvale.Desktop;
+
+static class Program
+{
+    const int UsageError = 2;
+
+    static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress, settings and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hopvale"),
+        };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }]) given.AddError("Option '--data-dir' needs a folder.");
+        });
+
+        var command = new RootCommand("Hopvale: bounce over the rooftops on the beats of a song.") { dataFolder };
+        command.SetAction(options => WindowHost.play(GameScenes.all, options.GetRequiredValue(dataFolder)));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is not [var mistake, ..]) return parsed.Invoke();
+        Console.Error.WriteLine($"{mistake.Message} Try --help.");
+        return UsageError;
+    }
+}

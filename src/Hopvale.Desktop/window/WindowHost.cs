@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Hopvale.Desktop;
+
+/// <summary>Runs an app in a window, with sound. <see cref="play"/> does it all; a benchmark turns the frames itself.</summary>
+public sealed class WindowHost : IHost, IDisposable
+{
+    const int Failed = 1;
+    const int MinimisedFrameMilliseconds = 100;
+
+    readonly Window window;
+    readonly WindowEvents events;
+
+    public WindowHost(Window window, IReadOnlyList<Scene> scenes, string dataFolder)
+    {
+        this.window = window;
+        events = new(window);
+        renderer = new(window.gl);
+        Loop.start(this, dataFolder, scenes);
+    }
+
+    public Renderer renderer { get; }
+
+    /// <summary>Opens the window and plays until the player leaves. Answers the exit code.</summary>
+    public static int play(IReadOnlyList<Scene> scenes, string dataFolder)
+    {
+        // A token, because starting the app forgets a request to quit that came before it.
+        using var signalled = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, leave);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, leave);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, leave);
+        try
+        {
+            using var window = new Window();
+            using var host = new WindowHost(window, scenes, dataFolder);
+            host.run(signalled.Token);
+            return 0;
+        }
+        catch (WindowException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+        catch (Exception fault) when (logWhileOpen(fault))
+        {
+            return Failed;
+        }
+
+        // A filter runs before the host is disposed, which closes the log.
+        static bool logWhileOpen(Exception fault)
+        {
+            Log.exception(fault);
+            return true;
+        }
+
+        void leave(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            signalled.Cancel();
+        }
+    }
+
+    /// <summary>Takes the window's input, moves the app on by so much real time, and shows the picture.</summary>
+    public void frame(double seconds)
+    {
+        events.pump();
+        Loop.frame(seconds);
+        if (!window.isMinimised) window.present();
+    }
+
+    void IHost.prepare()
+    {
+        var (width, height) = window.pixelSize;
+        Display.resize(width, height);
+        Log.info($"Drawing {width} x {height} with {renderer.driver}");
+    }
+
+    void IHost.draw()
+    {
+        if (!window.isMinimised) renderer.draw();
+    }
+
+    public Texture? captureScreen() => window.isMinimised ? null : renderer.capture();
+
+    public void openUrl(string url)
+    {
+        // Any other scheme could make the system open a file or start a program.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            Log.warning($"Not a web address: {url}");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.tellPlayer($"No browser could be opened for {address.AbsoluteUri}");
+    }
+
+    public void Dispose()
+    {
+        Loop.shutDown();
+    }
+
+    void run(CancellationToken signalled)
+    {
+        var pacer = new FramePacer(window);
+        while (!App.isQuitRequested && !signalled.IsCancellationRequested)
+        {
+            pacer.waitForNextFrame();
+            frame(pacer.takeElapsedSeconds());
+            if (!window.isMinimised) continue;
+
+            // The sleep is spent in a frame that is still paused, so that the game resumes exactly where it stood.
+            WindowEvents.wait(MinimisedFrameMilliseconds);
+            Loop.frame(pacer.takeElapsedSeconds());
+        }
+    }
+}
