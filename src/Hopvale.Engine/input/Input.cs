@@ -4,6 +4,7 @@ namespace Hopvale.Engine;
 public static class Input
 {
     static readonly Queue<GuiEvent> queue = [];
+    static readonly ProcessWide<PointerRouter> pointer = new(() => new());
     static GuiEvent current;
 
     static Input() => ProcessWide.onReset(queue.Clear);
@@ -12,8 +13,11 @@ public static class Input
 
     internal static void dispatch()
     {
+        pointer.value.dropVanished();
         while (queue.TryDequeue(out current))
         {
+            pointer.value.route(current);
+            if (Focus.consumes(current)) continue;
             Steps.run(StepHook.onInputEvent, static component => component.onInputEvent(current));
         }
     }
