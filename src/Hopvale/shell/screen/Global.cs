@@ -44,4 +44,10 @@ public sealed class Global : Data
     /// <summary>The local time of day of an instant given in milliseconds since 1970.</summary>
     public static string getStrTime(long miliseconds) =>
         DateTimeOffset.FromUnixTimeMilliseconds(miliseconds).LocalDateTime.ToShortTimeString();
+
+    /// <summary>Marks a view dirty when the changed slot is one of those that describe the screen.</summary>
+    public static void OnValueTransformChange(WrapProperty wrapProperty, DirtyInterface dirtyInterface)
+    {
+        if (wrapProperty.n <= (byte)Property.screenHeight) dirtyInterface.makeDirty();
+    }
 }
