@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Hopvale.Engine;
 
 /// <summary>Runs an app without a window, under a hand-turned clock. A fault in any hook is thrown at the caller.</summary>
-public class HeadlessHost : IHost, IDisposable
+public partial class HeadlessHost : IHost, IDisposable
 {
     readonly ConcurrentQueue<LogEntry> entries = [];
     readonly ConcurrentQueue<Exception> faults = [];

@@ -16,6 +16,9 @@ public abstract class Control : Component
 
     public override void onDeactivated() => Focus.release(this);
 
+    /// <summary>Whether this control, being selected, stays so when the given object is pressed.</summary>
+    internal virtual bool keepsFocus(SceneObject? pressed) => false;
+
     internal virtual void onFocusLost() { }
 
     /// <summary>A key press or typed text while selected. True keeps it from the rest of the app.</summary>

@@ -1,6 +1,9 @@
 namespace Hopvale.Engine;
 
-/// <summary>The control that was pressed last. It hears the keyboard before anything else does.</summary>
+/// <summary>
+/// The selected control, which hears the keyboard before anything else does: an input field while it is edited, a
+/// drop-down while it is open, or else the button that was pressed last.
+/// </summary>
 public static class Focus
 {
     static readonly HashSet<KeyCode> usedKeys = [];
@@ -23,6 +26,12 @@ public static class Focus
             holder = value;
             previous?.guard(static control => ((Control)control).onFocusLost());
         }
+    }
+
+    internal static void followPress(SceneObject? pressed)
+    {
+        if (selected?.keepsFocus(pressed) == true) return;
+        selected = pressed?.find<Button>() is { takesInput: true } button ? button : null;
     }
 
     internal static void release(Control control)

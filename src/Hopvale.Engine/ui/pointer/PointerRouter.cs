@@ -42,7 +42,7 @@ sealed class PointerRouter
         cancel();
         pointer = new(at, at, Vector2.Zero);
         var target = HitTest.pressTargetAt(at);
-        Focus.selected = target?.find<Control>() is { takesInput: true } control ? control : null;
+        Focus.followPress(target);
 
         boundsAtPress = (target?.transform as RectTransform)?.canvasRect ?? default;
         pressed.gather(target);
