@@ -17,13 +17,15 @@ static unsafe class GlExtensions
         public void floatAttribute<T>(uint location, int floats, int offset) where T : unmanaged
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribPointer(
+                location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
         }
 
         public void colorAttribute<T>(uint location, int offset) where T : unmanaged
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribPointer(
+                location, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(T), (void*)offset);
         }
 
         public void viewport(Rect pixels) =>

@@ -33,8 +33,8 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var i = 0; i < InstanceAttributes; i++)
-            gl.floatAttribute<MeshInstance>(
-                FirstInstanceAttribute + (uint)i, floats: 4, firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4));
+            gl.floatAttribute<MeshInstance>(FirstInstanceAttribute + (uint)i, floats: 4,
+                offset: firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4));
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hopvale.Desktop;
 
-/// <summary>A picture with depth, off the screen, for drawing the world coarser or smoother than the window is.</summary>
+/// <summary>A picture off the screen, for drawing the world coarser or smoother than the window is.</summary>
 sealed class RenderTarget : IDisposable
 {
     readonly GL gl;
@@ -59,7 +59,10 @@ sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, (int)area.width, (int)area.height, (int)to.xMin, (int)to.yMin, (int)to.xMax, (int)to.yMax,
-            ClearBufferMask.ColorBufferBit, to.size == area.size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+
+        // Without a graphics card, a smooth stretch would cost more than the smaller picture saves.
+        gl.BlitFramebuffer(0, 0, (int)area.width, (int)area.height,
+            (int)to.xMin, (int)to.yMin, (int)to.xMax, (int)to.yMax,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

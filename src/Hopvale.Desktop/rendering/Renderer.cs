@@ -6,7 +6,7 @@ namespace Hopvale.Desktop;
 /// <summary>Draws a frame: the bars, the world at the chosen quality, and the UI on top.</summary>
 public sealed class Renderer
 {
-    /// <summary>By <see cref="Quality.level"/>: the world's resolution as a share of the window's, and its samples.</summary>
+    /// <summary>By quality level: the world's resolution as a share of the window's, and its samples.</summary>
     static readonly (float scale, int samples)[] Levels = [(0.5f, 0), (1, 0), (1, 4)];
 
     static readonly Color BarColor = Color.Black;

@@ -69,8 +69,8 @@ sealed unsafe class UiRenderer
         {
             gl.scissor(Rect.between(toPixel(clip.min), toPixel(clip.max)).intersect(Display.viewport));
             textures[texture].bind();
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * QuadCorners.Length), DrawElementsType.UnsignedInt,
-                (void*)(firstQuad * QuadCorners.Length * sizeof(int)));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * QuadCorners.Length),
+                DrawElementsType.UnsignedInt, (void*)(firstQuad * QuadCorners.Length * sizeof(int)));
         }
         gl.Disable(EnableCap.ScissorTest);
         return list.batches.Length;

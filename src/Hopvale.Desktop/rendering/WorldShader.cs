@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hopvale.Desktop;
 
-/// <summary>Light and haze. All that can be is worked out per vertex: without a graphics card, pixels are dear.</summary>
+/// <summary>Light and haze, worked out per vertex: without a graphics card, pixels are dear.</summary>
 sealed class WorldShader(GL gl, bool isTextured)
 {
     const string VertexSource = """
@@ -71,7 +71,8 @@ sealed class WorldShader(GL gl, bool isTextured)
     public void set(Camera camera, Material material, bool isMirrored)
     {
         var hazeDepth = camera.hazeEnd - camera.hazeStart;
-        shader.set("hazeRamp", material.isHazy && hazeDepth > 0 ? new Vector2(1, -camera.hazeStart) / hazeDepth : default);
+        var isHazy = material.isHazy && hazeDepth > 0;
+        shader.set("hazeRamp", isHazy ? new Vector2(1, -camera.hazeStart) / hazeDepth : default);
 
         // Added light fades to nothing in the distance, where anything else takes on the haze's colour.
         shader.set("hazeColor", material.blend == Blend.Additive ? Color.Black : camera.hazeColor);

@@ -7,6 +7,8 @@ namespace Hopvale.Desktop;
 /// <summary>Hands the window's events to the engine, each of them and in their order.</summary>
 sealed unsafe class WindowEvents(Window window)
 {
+    bool wasMinimised;
+
     public void pump()
     {
         SDL_Event e;
@@ -14,7 +16,7 @@ sealed unsafe class WindowEvents(Window window)
 
         if (window.pixelSize is var size && size != (Display.width, Display.height))
             Display.resize(size.width, size.height);
-        App.setPaused(window, window.isMinimised);
+        if (window.isMinimised != wasMinimised) App.setPaused(window, wasMinimised = window.isMinimised);
     }
 
     /// <summary>Sleeps until there is an event to pump.</summary>
@@ -54,7 +56,8 @@ sealed unsafe class WindowEvents(Window window)
     Vector2 toCanvas(float x, float y) => Display.toCanvas(new Vector2(x, y) * window.pixelDensity);
 
     // Only these repeat while held: a held Escape must not back out of one screen after another.
-    static bool isForEditing(KeyCode key) => key is KeyCode.Backspace or KeyCode.Delete or KeyCode.Left or KeyCode.Right;
+    static bool isForEditing(KeyCode key) =>
+        key is KeyCode.Backspace or KeyCode.Delete or KeyCode.Left or KeyCode.Right;
 
     static KeyCode toKeyCode(SDL_Keycode key) => (uint)key switch
     {

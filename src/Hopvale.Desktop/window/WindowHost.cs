@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Hopvale.Desktop;
 
-/// <summary>Runs an app in a window, with sound. <see cref="play"/> does it all; a benchmark turns the frames itself.</summary>
+/// <summary>Runs an app in a window. <see cref="play"/> does it all; a benchmark turns the frames itself.</summary>
 public sealed class WindowHost : IHost, IDisposable
 {
     const int Failed = 1;
