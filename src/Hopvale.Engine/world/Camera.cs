@@ -24,14 +24,14 @@ public sealed class Camera : Component
     /// <summary>The depth from which hazy things have the haze's colour only.</summary>
     public float hazeEnd { get; set; }
 
-    /// <summary>Gives x and y from −w to w and z from 0 to w, where w is the depth. The object's scale plays no part.</summary>
+    /// <summary>Gives x and y from −w to w and z from 0 to w, where w is the depth. Scale plays no part.</summary>
     public Matrix4x4 worldToClip =>
         Matrix4x4.CreateTranslation(-transform.position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Normalize(transform.rotation)))
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(fieldOfView), Display.canvasSize.X / Display.canvasSize.Y, nearClip, farClip);
 
-    /// <summary>Where a point appears, in canvas units and possibly outside the canvas; none behind the camera.</summary>
+    /// <summary>Where a point appears, in canvas units, on the canvas or off it; none behind the camera.</summary>
     public Vector2? worldToCanvas(Vector3 point)
     {
         var clip = Vector4.Transform(point, worldToClip);

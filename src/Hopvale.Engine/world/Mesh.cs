@@ -4,7 +4,8 @@ namespace Hopvale.Engine;
 
 /// <summary>The normal need not have unit length, the colour is packed, and v = 0 is a texture's top row.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct MeshVertex(Vector3 position, Vector3 normal, uint color = 0xFFFFFFFF, Vector2 uv = default);
+public readonly record struct MeshVertex(
+    Vector3 position, Vector3 normal, uint color = 0xFFFFFFFF, Vector2 uv = default);
 
 /// <summary>
 /// Coloured triangles, whose corners run clockwise as seen from the front. A mesh never changes. Views that share one

@@ -35,8 +35,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Stands upright on <paramref name="foot"/>, and tapers when given another radius for its top.</summary>
-    public MeshBuilder cylinder(
-        Vector3 foot, float radius, float height, Color color, int sides = 8, float? topRadius = null, Color? top = null)
+    public MeshBuilder cylinder(Vector3 foot, float radius, float height, Color color, int sides = 8,
+        float? topRadius = null, Color? top = null)
     {
         var lower = circle(foot, radius, sides);
         var upper = circle(foot + Vector3.UnitY * height, topRadius ?? radius, sides);

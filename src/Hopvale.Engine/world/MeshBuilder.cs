@@ -108,7 +108,8 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Zero;
         for (var i = 2; i < placed.Length; i++)
         {
-            var area = Vector3.Cross(placed[i - 1].position - placed[0].position, placed[i].position - placed[0].position);
+            var hub = placed[0].position;
+            var area = Vector3.Cross(placed[i - 1].position - hub, placed[i].position - hub);
             if (area == Vector3.Zero) continue;
             normal += area;
             addTriangle(first, first + i - 1, first + i);

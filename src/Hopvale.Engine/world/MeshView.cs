@@ -6,7 +6,7 @@ public sealed class MeshView : WorldView
     public Mesh mesh { get; set; } = Mesh.Empty;
     public Material material { get; set; } = Material.Lit;
 
-    /// <summary>Multiplies the mesh's colours, and may go above 1. Views of different tints share a draw call.</summary>
+    /// <summary>Multiplies the mesh's colours, and may go above 1. Different tints share a draw call.</summary>
     public Color tint { get; set; } = Color.White;
 
     public Bounds worldBounds => mesh.bounds.transformed(transform.localToWorld);

@@ -11,7 +11,7 @@ public readonly record struct MeshLook(Mesh mesh, Material material, bool isMirr
 /// <summary>A run of instances: one draw call.</summary>
 public readonly record struct WorldBatch(MeshLook look, int firstInstance, int instanceCount);
 
-/// <summary>What a camera sees in a frame, in drawing order: all that a renderer needs to know of the 3D world.</summary>
+/// <summary>What a camera sees in a frame, in drawing order: all that a renderer needs of the 3D world.</summary>
 public sealed class WorldDrawList
 {
     enum Pass { Opaque, Backdrop, Blended }
@@ -65,7 +65,8 @@ public sealed class WorldDrawList
         var depth = Vector4.Dot(depthAxis, new(sortAt ?? bounds.centre, 1));
         if (depth < groups[group].nearest) groups[group] = new(look, depth);
         var pass = material.isBackdrop ? Pass.Backdrop : material.writesDepth ? Pass.Opaque : Pass.Blended;
-        entries.Add(new() { pass = pass, order = material.order, group = group, depth = depth, index = unsorted.Count });
+        var index = unsorted.Count;
+        entries.Add(new() { pass = pass, order = material.order, group = group, depth = depth, index = index });
         unsorted.Add(instance);
     }
 
