@@ -1,0 +1,12 @@
+using System.Runtime.CompilerServices;
+
+public static class Missing
+{
+    /// <summary>Passes a reference on, and when it is empty logs its name followed by " null".</summary>
+    public static T? orLogNull<T>(this T? reference, [CallerArgumentExpression(nameof(reference))] string name = "")
+        where T : class
+    {
+        if (reference == null) Log.error($"{name} null");
+        return reference;
+    }
+}

@@ -1,0 +1,15 @@
+public static partial class UIUtils
+{
+    /// <summary>Attaches nothing: a template wires each click, once.</summary>
+    public static void SetButtonOnClick(Button? button, Action action) { }
+
+    public static void OnClickTweenButton(Button? button)
+    {
+        if (button != null) ClickBtn.tweenScale(button.transform, isPressed: true);
+    }
+
+    // Headers and labels stay where their templates put them, so these move nothing.
+    public static void SetHeaderPosition(Label? title, UIRectTransform.ShowType showType, ref float deltaY) { }
+    public static void SetLabelContentPosition(Label? label, Data? editor, ref float deltaY) { }
+    public static void SetLabelContentPositionBg(Label? label, Data? editor, ref float deltaY, ref float bgHeight) { }
+}
