@@ -20,6 +20,7 @@ public static class Loop
         Steps.compact();
         Scenes.loadRequested();
         Clock.beginFrame(realSeconds);
+        Mixer.advance(Clock.realFrameTime);
 
         Steps.run(StepHook.onStarted, static _ => { });
         Input.dispatch();

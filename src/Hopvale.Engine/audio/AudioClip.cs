@@ -1,0 +1,43 @@
+namespace Hopvale.Engine;
+
+/// <summary>A sound or a piece of music: an Ogg Vorbis file of the content, in the mixer's format.</summary>
+public sealed class AudioClip
+{
+    const float LongestDecodedSeconds = 3;
+
+    readonly string path;
+    readonly DecodedSamples? decoded;
+
+    AudioClip(string name, string path)
+    {
+        this.name = name;
+        this.path = path;
+        frames = OggFile.countFrames(path);
+        if (length <= LongestDecodedSeconds) decoded = new(path, frames);
+    }
+
+    public string name { get; }
+
+    /// <summary>The number of stereo sample pairs.</summary>
+    public long frames { get; }
+
+    /// <summary>In seconds.</summary>
+    public float length => (float)((double)frames / Mixer.SampleRate);
+
+    /// <summary>The clip of a content path without extension, or null when it is missing or damaged.</summary>
+    public static AudioClip? load(string name)
+    {
+        try
+        {
+            var path = Content.pathOf(name + ".ogg");
+            return File.Exists(path) ? new(name, path) : null;
+        }
+        catch (Exception fault) when (Files.isRefusal(fault) || fault is InvalidDataException)
+        {
+            Log.error($"Cannot load the sound {name}: {fault.Message}");
+            return null;
+        }
+    }
+
+    internal ISamples open() => decoded ?? (ISamples)new StreamedSamples(path);
+}
