@@ -10,6 +10,8 @@ public static class GameScenes
     static void buildMain()
     {
         Poolwick.create();
+        BtnClickAudioSource.create();
+        ToastTemplate.create();
         Canvas.create("Screens");
     }
 }

@@ -16,7 +16,8 @@ public static class Icons
     public static readonly Sprite Down = line("M5.5 9L12 15.5L18.5 9", 3.4f);
     public static readonly Sprite Check = line("M5 12.5L10 17.5L19 7", 3.6f);
     public static readonly Sprite Close = line("M6 6L18 18M18 6L6 18", 3.6f);
-    public static readonly Sprite Star = solid(wheel([10, 5], repeats: 5, centreY: 12.8f), 2.4f);
+    public static readonly Sprite Star = solid(wheel([10.4f, 5.2f], repeats: 5, centreY: 12.8f), 2.4f);
+    public static readonly Sprite StarRim = solid(wheel([9.4f, 4.7f], repeats: 5, centreY: 12.7f), 5);
     public static readonly Sprite Diamond = solid("M7 4.5H17L21.5 10L12 20.5L2.5 10Z", 1.6f);
     public static readonly Sprite Hand = Sprite.vector(HandShape);
     public static readonly Sprite HandOutline = solid(HandShape, 1.8f);
