@@ -73,7 +73,22 @@ public sealed class Settings : Data
 
     public static Settings get() => instance.value;
 
+    public void setContentTextSize(Label? text) =>
+        setTextSize(text, "content", Math.Clamp(contentTextSize.v, MinContentTextSize, MaxContentTextSize));
+
+    public void setTitleTextSize(Label? text) =>
+        setTextSize(text, "title", Math.Clamp(titleTextSize.v, MinTitleTextSize, MaxTitleTextSize));
+
+    public void setLabelTextSize(Label? text) =>
+        setTextSize(text, "label", Math.Clamp(labelTextSize.v, MinLabelTextSize, MaxLabelTextSize));
+
     public float getButtonSize() => Math.Clamp(buttonSize.v, MinButtonSize, MaxButtonSize);
 
     public float getItemSize() => Math.Clamp(itemSize.v, MinItemSize, MaxItemSize);
+
+    static void setTextSize(Label? text, string role, int size)
+    {
+        if (text == null) Log.error($"{role} null");
+        else text.fontSize = size;
+    }
 }

@@ -54,6 +54,19 @@ public class EditDataTests
         Assert.True(child.edit.canEdit.v);
     }
 
+    [Fact]
+    public void aDropdownGetsTheEditTypesInThePlayersLanguage()
+    {
+        using var host = new HeadlessHost();
+        var dropdown = SceneObject.createUi("Edit type").add<Dropdown>();
+        dropdown.options.AddRange(["a", "b", "c"]);
+        dropdown.value = 1;
+        Settings.get().language.v = Language.Type.vi;
+        Data.RefreshStrEditType(dropdown);
+        Assert.Equal(["Ngay lập tức", "Sau này"], dropdown.options);
+        Assert.Equal(1, dropdown.value);
+    }
+
     TreeNode? shownFor(TreeNode? origin)
     {
         edit.origin.v = new(origin);

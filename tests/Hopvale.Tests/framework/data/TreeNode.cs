@@ -40,7 +40,8 @@ public class TreeNode : Data
         children.vs.Append(child.v).OfType<TreeNode>().SelectMany(node => node.withDescendants()).Prepend(this);
 
     /// <summary>Classes, identities and values of the whole tree, worked out without the code under test.</summary>
-    public string outline() => $"{GetType().Name}#{uid}({number.v} '{text.v}' {place.v} [{string.Join(',', numbers.vs)}] "
+    public string outline() =>
+        $"{GetType().Name}#{uid}({number.v} '{text.v}' {place.v} [{string.Join(',', numbers.vs)}] "
         + $"{child.v?.outline()} [{string.Join(',', children.vs.Select(node => node.outline()))}])";
 
     public static TreeNode grown(Random random, int edits = 60)

@@ -13,13 +13,15 @@ public class ListSlotTests
         for (var round = 0; round < 3000; round++)
         {
             List<Change<int>> batch = [];
-            for (var left = random.Next(5); left > 0; left--) batch.Add(editAtRandom(random, plain, () => random.Next(4)));
+            for (var left = random.Next(5); left > 0; left--)
+                batch.Add(editAtRandom(random, plain, () => random.Next(4)));
             spy.deliveries.Clear();
             owner.numbers.processChange(batch);
 
             Assert.Equal(plain, owner.numbers.vs);
             Assert.InRange(spy.deliveries.Count, 0, 1);
-            foreach (var sync in spy.deliveries.Cast<List<Sync<int>>>().SelectMany(syncs => syncs)) replay(sync, replayed);
+            foreach (var sync in spy.deliveries.Cast<List<Sync<int>>>().SelectMany(syncs => syncs))
+                replay(sync, replayed);
             Assert.Equal(plain, replayed);
         }
     }
@@ -57,7 +59,8 @@ public class ListSlotTests
     {
         owner.numbers.add([1, 2]);
         var spy = ChangeSpy.on(owner);
-        owner.numbers.processChange([new ChangeSet<int> { values = [8] }, new ChangeSet<int> { index = 1, values = [9] }]);
+        owner.numbers.processChange(
+            [new ChangeSet<int> { values = [8] }, new ChangeSet<int> { index = 1, values = [9] }]);
         owner.numbers.processChange([new ChangeSet<int>(), new ChangeRemove<int> { index = 1, number = int.MaxValue }]);
         owner.numbers.processChange([new ChangeAdd<int>()]);
         Assert.Equal(["Set@0:1>8 Set@1:2>9", "Add@0:"], spy.heard);

@@ -66,6 +66,22 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void sizesStayWithinTheirBounds()
+    {
+        using var host = launch();
+        var (settings, label) = (Settings.get(), SceneObject.createUi("Label").add<Label>());
+        (settings.contentTextSize.v, settings.titleTextSize.v, settings.buttonSize.v) = (3, 40, 100);
+        settings.setContentTextSize(label);
+        Assert.Equal(6, label.fontSize);
+        settings.setTitleTextSize(label);
+        Assert.Equal(28, label.fontSize);
+        Assert.Equal(60, settings.getButtonSize());
+
+        settings.setLabelTextSize(null);
+        Assert.Contains("label null", host.logged);
+    }
+
     HeadlessHost launch(string systemLanguage = "en")
     {
         var host = new HeadlessHost(dataFolder: folder);

@@ -11,6 +11,14 @@ public abstract partial class Data
 
     public static TxtLanguage txtLater => field ??= new("Later", vi: "Sau này");
 
+    /// <summary>Makes the edit types the dropdown's options, and leaves its choice as it is.</summary>
+    public static void RefreshStrEditType(Dropdown? drEditType)
+    {
+        if (drEditType is not { isAlive: true }) return;
+        drEditType.options.Clear();
+        drEditType.options.AddRange(editTypeLabels());
+    }
+
     /// <summary>The names of the edit types in the player's language, in the order of their values.</summary>
     static List<string> editTypeLabels() => [txtImmediately.get(), txtLater.get()];
 }
