@@ -11,6 +11,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     readonly Window window;
     readonly WindowEvents events;
+    SoundDevice? sound;
 
     public WindowHost(Window window, IReadOnlyList<Scene> scenes, string dataFolder)
     {
@@ -74,6 +75,7 @@ public sealed class WindowHost : IHost, IDisposable
         var (width, height) = window.pixelSize;
         Display.resize(width, height);
         Log.info($"Drawing {width} x {height} with {renderer.driver}");
+        sound = SoundDevice.open();
     }
 
     void IHost.draw()
@@ -94,6 +96,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     public void Dispose()
     {
+        sound?.Dispose();
         Loop.shutDown();
     }
 
