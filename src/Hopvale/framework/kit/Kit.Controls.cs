@@ -34,12 +34,13 @@ public static partial class Kit
         var field = parent.field(name, place);
         var window = field.node("Text", Place.inset(FieldPadding, FieldPadding));
         window.add<Clip>();
+        var hintStyle = Theme.Body.left.colored(Theme.Grey);
         var text = window.label(Theme.Body.left);
         (text.shrinkToFit, text.ellipsis) = (false, false);
         return field.add(new InputField
         {
             textComponent = text,
-            placeholder = hint == null ? null : window.label(hint, Theme.Body.left.colored(Theme.Grey)),
+            placeholder = hint == null ? window.label(hintStyle) : window.label(hint, hintStyle),
             caret = window.image(null, Theme.Blue, Place.left(2, 20)),
         });
     }
@@ -66,10 +67,12 @@ public static partial class Kit
         return column;
     }
 
-    static SceneObject field(this SceneObject parent, string name, UIRectTransform place)
+    /// <summary>A framed box for a control. Its white backing is the image on the object itself.</summary>
+    public static SceneObject field(this SceneObject parent, string name, UIRectTransform place)
     {
-        var field = parent.node(name, place);
-        field.plate(Theme.Faint, Theme.FieldRadius).plate(Theme.White, Theme.FieldRadius - 2, Place.fill(2));
+        var field = parent.plate(Theme.White, Theme.FieldRadius, place);
+        field.name = name;
+        field.image(Sprite.roundedOutline(Theme.FieldRadius, 2), Theme.Faint);
         return field;
     }
 }

@@ -16,6 +16,12 @@ public static class Place
     public static UIRectTransform bottom(float height, float y = 0, float left = 0, float right = 0) =>
         strip(0, height, y, left, right);
 
+    public static UIRectTransform leftHalf(float height) =>
+        new(new(0, 0.5f), new(0.5f), new(0.5f), Vector2.Zero, new(0, height));
+
+    public static UIRectTransform rightHalf(float height) =>
+        new(new(0.5f), new(1, 0.5f), new(0.5f), Vector2.Zero, new(0, height));
+
     public static UIRectTransform centre(float width, float height, float x = 0, float y = 0) =>
         box(0.5f, 0.5f, width, height, x, y);
 

@@ -19,6 +19,9 @@ public abstract partial class Data
         drEditType.options.AddRange(editTypeLabels());
     }
 
+    public static void RefreshStrEditType(RequestChangeEnumUI.UIData? requestEditType) =>
+        RequestChangeEnumUI.RefreshOptions(requestEditType, editTypeLabels());
+
     /// <summary>The names of the edit types in the player's language, in the order of their values.</summary>
     static List<string> editTypeLabels() => [txtImmediately.get(), txtLater.get()];
 }
