@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>The root of a tree of UI objects, as large as the display's canvas. UI outside a canvas is not drawn.</summary>
+/// <summary>
+/// The root of a tree of UI objects, as large as the display's canvas. UI outside a canvas is not drawn.
+/// </summary>
 public sealed class Canvas : Component
 {
     static readonly ProcessWide<List<Canvas>> backToFront = new(() => []);

@@ -8,10 +8,13 @@ public partial class HeadlessHost
 
     public IReadOnlyList<string> visibleTexts => [.. visibleLabels.Select(label => label.plainText)];
 
-    /// <summary>Clicks the first control that the pointer can reach and whose object or label has this name or text.</summary>
+    /// <summary>
+    /// Clicks the first control that the pointer can reach and whose object or label has this name or text.
+    /// </summary>
     public void click(string nameOrText)
     {
-        var texts = visibleLabels.ToLookup(label => label.sceneObject.findInParents<Control>(), label => label.plainText);
+        var texts = visibleLabels
+            .ToLookup(label => label.sceneObject.findInParents<Control>(), label => label.plainText);
         var reachable = new List<string>();
         foreach (var (control, bounds) in OnView.all<Control>())
         {
@@ -24,7 +27,8 @@ public partial class HeadlessHost
             }
             reachable.Add(string.Join(" / ", names.Distinct()));
         }
-        throw new InvalidOperationException($"Cannot click \"{nameOrText}\". Within reach: {string.Join(", ", reachable)}.");
+        throw new InvalidOperationException(
+            $"Cannot click \"{nameOrText}\". Within reach: {string.Join(", ", reachable)}.");
     }
 
     static Vector2? pointReaching(Control control, Rect bounds)

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Hopvale.Engine;
 
-/// <summary>A line of text that the player edits, from a click on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>
+/// A line of text that the player edits, from a click on it until Enter, Escape or a press elsewhere.
+/// </summary>
 public sealed partial class InputField : Control, IPointerHandler
 {
     public enum ContentType { Standard, IntegerNumber, DecimalNumber, Password }

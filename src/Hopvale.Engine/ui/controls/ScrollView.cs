@@ -24,10 +24,14 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
     Vector2 glideLeft, draggedThisFrame;
     (Vector2 viewport, Vector2 content) reportedSizes;
 
-    /// <summary>A child of the viewport. Where it is the shorter of the two, its pivot decides where it rests.</summary>
+    /// <summary>
+    /// A child of the viewport. Where it is the shorter of the two, its pivot decides where it rests.
+    /// </summary>
     public RectTransform? content { get; set; }
 
-    /// <summary>The scroll view's own rectangle unless another is set. It needs a <see cref="Clip"/> to hide anything.</summary>
+    /// <summary>
+    /// The scroll view's own rectangle unless another is set. It needs a <see cref="Clip"/> to hide anything.
+    /// </summary>
     public RectTransform viewport { get => field ?? rectTransform; set; }
 
     public bool horizontal { get; set; }
@@ -40,7 +44,9 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
 
     public bool isDragging { get; private set; }
 
-    /// <summary>Gets the normalised position after each move that code did not make, and after a change of size.</summary>
+    /// <summary>
+    /// Gets the normalised position after each move that code did not make, and after a change of size.
+    /// </summary>
     public Action<Vector2>? onValueChanged { get; set; }
 
     /// <summary>From 0 at the left and the bottom to 1 at the right and the top, and beyond in an overscroll.</summary>
@@ -113,7 +119,9 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
         glideLeft += (vertical ? -Vector2.UnitY : Vector2.UnitX) * axes * notches * WheelUnitsPerNotch;
     }
 
-    /// <summary>The share of a quantity that is left after this frame, when it decays with the given time constant.</summary>
+    /// <summary>
+    /// The share of a quantity that is left after this frame, when it decays with the given time constant.
+    /// </summary>
     static float remainder(float seconds) => MathF.Exp(-Clock.frameTime / seconds);
 
     void trackVelocity()

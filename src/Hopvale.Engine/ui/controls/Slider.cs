@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>Picks a number by a place along a horizontal track: the parent of its handle, or else its own rectangle.</summary>
+/// <summary>
+/// Picks a number by a place along a horizontal track: the parent of its handle, or else its own rectangle.
+/// </summary>
 public sealed class Slider : Control, IPointerHandler, IDragHandler
 {
     public float minValue { get; set; }

@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Hopvale.Engine;
 
-/// <summary>What a picture in the atlas shows: its maker, and the numbers that the maker tells its pictures apart by.</summary>
+/// <summary>
+/// What a picture in the atlas shows: its maker, and the numbers that the maker tells its pictures apart by.
+/// </summary>
 readonly record struct AtlasKey(object maker, float a = 0, float b = 0, float c = 0, float d = 0);
 
 /// <summary>A picture's texels in the atlas, and the offset of its top-left corner that its maker gave it.</summary>
 readonly record struct AtlasCell(Rect texels, Vector2 offset);
 
-/// <summary>The one texture that holds all glyphs and shapes, white on transparent. It is a cache, emptied when full.</summary>
+/// <summary>
+/// The one texture that holds all glyphs and shapes, white on transparent. It is a cache, emptied when full.
+/// </summary>
 sealed class Atlas
 {
     const int FirstSide = 2048;

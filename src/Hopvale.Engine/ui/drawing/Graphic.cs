@@ -5,7 +5,9 @@ public abstract class Graphic : Component
 {
     public Color color { get; set; } = Color.White;
 
-    /// <summary>Whether the rectangle takes the pointer from what lies behind it, even when drawn transparent.</summary>
+    /// <summary>
+    /// Whether the rectangle takes the pointer from what lies behind it, even when drawn transparent.
+    /// </summary>
     public bool blocksPointer { get; set; }
 
     internal abstract void paint(Painter painter, Rect rect);

@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>Which part of an image a fill amount shows: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>
+/// Which part of an image a fill amount shows: from the left, from the bottom, or clockwise from the top.
+/// </summary>
 public enum FillMethod { None, Horizontal, Vertical, Radial }
 
 /// <summary>A tinted sprite, or a plain rectangle when it has none.</summary>

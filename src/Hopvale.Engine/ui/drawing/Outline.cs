@@ -36,7 +36,8 @@ sealed class Outline(Matrix3x2 toPixels)
     /// <summary>One of the four arcs of a tilted ellipse that join the pen to the end, chosen as in SVG.</summary>
     public void arcTo(Vector2 radii, float tiltDegrees, bool isLarge, bool isClockwise, Vector2 end)
     {
-        var fromCircle = Matrix3x2.CreateScale(Vector2.Abs(radii)) * Matrix3x2.CreateRotation(float.DegreesToRadians(tiltDegrees));
+        var fromCircle = Matrix3x2.CreateScale(Vector2.Abs(radii))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(tiltDegrees));
         if (end == pen || !Matrix3x2.Invert(fromCircle, out var toCircle))
         {
             lineTo(end);

@@ -9,6 +9,9 @@ sealed class Painter : IUiVisitor
     // A rectangle gains at most one corner from each of the two lines that cut it.
     const int MaxCorners = 6;
 
+    // Centred things often stand on half pixels, where rounding errors would make them flicker between two.
+    const float TieBreakPixels = 0.01f;
+
     DrawList list = new();
     UiPlacement placement;
     Matrix3x2 pixelsToCanvas;
@@ -42,8 +45,7 @@ sealed class Painter : IUiVisitor
     }
 
     /// <summary>The pixel corner nearest to a point of the graphic.</summary>
-    public Vector2 snap(Vector2 point) =>
-        Vector2.Round((point + origin) * pixelsPerUnit + new Vector2(0.51f), MidpointRounding.ToNegativeInfinity);
+    public Vector2 snap(Vector2 point) => Vector2.Round((point + origin) * pixelsPerUnit + new Vector2(TieBreakPixels));
 
     /// <summary>Rectangles that touch still touch afterwards, and a hairline keeps one pixel.</summary>
     public Rect snapEdges(Rect rect) => new(snap(rect.min), Vector2.Max(snap(rect.max) - snap(rect.min), Vector2.One));
@@ -54,8 +56,11 @@ sealed class Painter : IUiVisitor
 
     public void setColor(Color color) => (topColor, gradient) = (placement.shade(color), null);
 
-    public void setGradient(Color top, Color bottom, Rect area) =>
-        (topColor, bottomColor, gradient) = (placement.shade(top), placement.shade(bottom), top == bottom ? null : area);
+    public void setGradient(Color top, Color bottom, Rect area)
+    {
+        (topColor, bottomColor) = (placement.shade(top), placement.shade(bottom));
+        gradient = top == bottom ? null : area;
+    }
 
     public void cutTo(Rect area) => crop = area;
 
@@ -65,16 +70,20 @@ sealed class Painter : IUiVisitor
     public void patch(Texture texture, Rect area, Rect texels) =>
         patch(texture, area, new(texels.xMin, texels.yMax), new(texels.xMax, texels.yMin));
 
-    /// <summary>Covers an area with the texels between the two given for its lower-left and upper-right corner.</summary>
+    /// <summary>
+    /// Covers an area with the texels between the two given for its lower-left and upper-right corner.
+    /// </summary>
     public void patch(Texture texture, Rect area, Vector2 lowTexel, Vector2 highTexel)
     {
         var shown = crop?.intersect(area) ?? area;
         if (shown.isEmpty || shown.transformed(pixelsToCanvas).intersect(placement.clip).isEmpty) return;
 
         var size = new Vector2(texture.width, texture.height);
-        var toUv = Matrix3x2.CreateTranslation(-area.min) * Matrix3x2.CreateScale((highTexel - lowTexel) / area.size / size)
+        var toUv = Matrix3x2.CreateTranslation(-area.min)
+            * Matrix3x2.CreateScale((highTexel - lowTexel) / area.size / size)
             * Matrix3x2.CreateTranslation(lowTexel / size);
-        ReadOnlySpan<Vector2> corners = [shown.min, new(shown.xMax, shown.yMin), shown.max, new(shown.xMin, shown.yMax)];
+        ReadOnlySpan<Vector2> corners =
+            [shown.min, new(shown.xMax, shown.yMin), shown.max, new(shown.xMin, shown.yMax)];
         if (sector is not var (centre, turns))
         {
             addPolygon(texture, corners, toUv);
@@ -113,9 +122,11 @@ sealed class Painter : IUiVisitor
             list.addQuad(texture, vertex(corners[0]), vertex(corners[i]), vertex(corners[i + 1]), vertex(last));
         }
 
-        UiVertex vertex(Vector2 at) => new(Vector2.Transform(at, pixelsToCanvas), Vector2.Transform(at, toUv), tintAt(at));
+        UiVertex vertex(Vector2 at) =>
+            new(Vector2.Transform(at, pixelsToCanvas), Vector2.Transform(at, toUv), tintAt(at));
     }
 
-    uint tintAt(Vector2 pixel) =>
-        (gradient is { } area ? Color.lerp(bottomColor, topColor, (pixel.Y - area.yMin) / area.height) : topColor).packed;
+    uint tintAt(Vector2 pixel) => gradient is { } area
+        ? Color.lerp(bottomColor, topColor, (pixel.Y - area.yMin) / area.height).packed
+        : topColor.packed;
 }

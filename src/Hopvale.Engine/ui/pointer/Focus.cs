@@ -39,7 +39,9 @@ public static class Focus
         if (holder == control) selected = null;
     }
 
-    /// <summary>Whether the selected control used the event up. The release of a key goes the way of its press.</summary>
+    /// <summary>
+    /// Whether the selected control used the event up. The release of a key goes the way of its press.
+    /// </summary>
     internal static bool consumes(GuiEvent e)
     {
         if (e.type == GuiEvent.Type.KeyUp) return usedKeys.Remove(e.keyCode);

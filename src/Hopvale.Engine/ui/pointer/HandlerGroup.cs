@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>The handlers of one kind on one object. Those that heard a gesture begin are those that hear it end.</summary>
+/// <summary>
+/// The handlers of one kind on one object. Those that heard a gesture begin are those that hear it end.
+/// </summary>
 sealed class HandlerGroup<T> where T : class
 {
     readonly List<Component> members = [];
@@ -13,7 +15,10 @@ sealed class HandlerGroup<T> where T : class
         owner = from;
         members.Clear();
         for (var i = 0; i < from?.components.Count; i++)
-            if (from.components[i] is var member && member is T && (!App.isPaused || member.runsWhilePaused)) members.Add(member);
+        {
+            var member = from.components[i];
+            if (member is T && (!App.isPaused || member.runsWhilePaused)) members.Add(member);
+        }
     }
 
     public void clear() => gather(null);

@@ -1,9 +1,13 @@
 namespace Hopvale.Engine;
 
-/// <summary>The pointer in canvas units: where it is, where it was pressed, and how far it came since the last event.</summary>
+/// <summary>
+/// The pointer in canvas units: where it is, where it was pressed, and how far it came since the last event.
+/// </summary>
 public readonly record struct PointerEvent(Vector2 position, Vector2 pressPosition, Vector2 delta);
 
-/// <summary>A component that hears of presses on its object, or on one below it that has no handler of its own.</summary>
+/// <summary>
+/// A component that hears of presses on its object, or on one below it that has no handler of its own.
+/// </summary>
 public interface IPointerHandler
 {
     void onPointerDown(PointerEvent e) { }

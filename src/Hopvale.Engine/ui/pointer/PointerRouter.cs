@@ -35,7 +35,8 @@ sealed class PointerRouter
         if (dragged.hasVanished) endDrag();
     }
 
-    static SceneObject? nearest<T>(SceneObject? from) where T : class => (from?.findInParents<T>() as Component)?.sceneObject;
+    static SceneObject? nearest<T>(SceneObject? from) where T : class =>
+        (from?.findInParents<T>() as Component)?.sceneObject;
 
     void press(Vector2 at)
     {

@@ -1,10 +1,15 @@
 namespace Hopvale.Engine;
 
-/// <summary>The top-left corner of a rounded shape, in pixels. Mirrored and stretched, it makes the whole shape.</summary>
+/// <summary>
+/// The top-left corner of a rounded shape, in pixels. Mirrored and stretched, it makes the whole shape.
+/// </summary>
 readonly record struct Corner(float radius, float thickness = 0, float blur = 0)
 {
     // A larger corner is magnified from one of this side.
     const float MaxSide = 512;
+
+    // Reaching into the blank texels outside keeps straight edges smooth when the shape is scaled or turned.
+    const float Fringe = 0.5f;
 
     static readonly object Maker = new();
 
@@ -19,9 +24,11 @@ readonly record struct Corner(float radius, float thickness = 0, float blur = 0)
         var atlas = Atlas.shared;
         if ((atlas.find(key) ?? atlas.add(key, stored.rasterise())) is not { texels.min: var start }) return;
 
-        ReadOnlySpan<Vector2> cuts = [area.min, area.min + cornerSize, area.max - cornerSize, area.max];
+        var fringe = new Vector2(Fringe);
+        ReadOnlySpan<Vector2> cuts =
+            [area.min - fringe, area.min + cornerSize, area.max - cornerSize, area.max + fringe];
         var flat = MathF.Ceiling(stored.side) + 0.5f;
-        ReadOnlySpan<float> from = [0, flat, stored.side], to = [stored.side, flat, 0];
+        ReadOnlySpan<float> from = [-Fringe, flat, stored.side], to = [stored.side, flat, -Fringe];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

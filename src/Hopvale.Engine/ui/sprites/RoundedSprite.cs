@@ -7,7 +7,8 @@ sealed class RoundedSprite(float radius, float thickness = 0, float blur = 0) : 
     {
         var room = Math.Max(MathF.Floor(Math.Min(size.X, size.Y)), 1) / 2;
         var blurPixels = Math.Min(toPixels(blur), room / 2);
-        var corner = new Corner(Math.Min(toPixels(radius), room - blurPixels), Math.Min(toPixels(thickness), room), blurPixels);
+        var corner = new Corner(
+            Math.Min(toPixels(radius), room - blurPixels), Math.Min(toPixels(thickness), room), blurPixels);
         corner.paintAround(painter, area, new(corner.side));
     }
 

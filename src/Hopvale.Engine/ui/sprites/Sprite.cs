@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Hopvale.Engine;
 
-/// <summary>A picture for an image. Shapes are white, for the image to tint, and sharp at any size; lengths are in canvas units.</summary>
+/// <summary>
+/// A picture for an image. Shapes are white, for the image to tint, and sharp at any size; lengths are in canvas units.
+/// </summary>
 public abstract class Sprite
 {
     static readonly ConcurrentDictionary<(string?, string?, float), Sprite> vectors = [];
@@ -29,10 +31,14 @@ public abstract class Sprite
     /// <summary>A line along the inside of a rounded rectangle's edge.</summary>
     public static Sprite roundedOutline(float radius, float thickness) => new RoundedSprite(radius, thickness);
 
-    /// <summary>The shadow of a rounded rectangle that lies <paramref name="blur"/> inside the image on every side.</summary>
+    /// <summary>
+    /// The shadow of a rounded rectangle that lies <paramref name="blur"/> inside the image on every side.
+    /// </summary>
     public static Sprite softShadow(float radius, float blur) => new RoundedSprite(radius, blur: blur);
 
-    /// <summary>An icon from SVG path data on a 24 × 24 box with y down: filled even-odd, stroked with round ends.</summary>
+    /// <summary>
+    /// An icon from SVG path data on a 24 × 24 box with y down: filled even-odd, stroked with round ends.
+    /// </summary>
     public static Sprite vector(string? fill = null, string? stroke = null, float strokeWidth = 2) =>
         vectors.GetOrAdd((fill, stroke, strokeWidth), _ => new VectorSprite(fill, stroke, strokeWidth));
 

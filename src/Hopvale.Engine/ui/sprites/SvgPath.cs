@@ -4,8 +4,10 @@ using System.Text.RegularExpressions;
 namespace Hopvale.Engine;
 
 /// <summary>SVG path data. It is read at once, so that a slip in an icon shows without a window.</summary>
-sealed partial class SvgPath
+sealed class SvgPath
 {
+    static readonly Regex LeadingNumber = new(@"^[-+]?(\d+\.?\d*|\.\d+)([eE][-+]?\d+)?");
+
     readonly List<(char command, float[] numbers)> steps = [];
 
     public SvgPath(string data)
@@ -26,7 +28,8 @@ sealed partial class SvgPath
             {
                 // An arc's two flags are single digits, and need no separator.
                 var length = kind == 'A' && i is 3 or 4 ? Math.Min(rest.Length, 1) : numberLength(rest);
-                if (!float.TryParse(rest[..length], CultureInfo.InvariantCulture, out numbers[i])) throw malformed(data);
+                if (!float.TryParse(rest[..length], CultureInfo.InvariantCulture, out numbers[i]))
+                    throw malformed(data);
                 rest = skipSeparators(rest[length..]);
             }
             steps.Add((command, numbers));
@@ -73,12 +76,9 @@ sealed partial class SvgPath
 
     static int numberLength(ReadOnlySpan<char> text)
     {
-        foreach (var match in leadingNumber().EnumerateMatches(text)) return match.Length;
+        foreach (var match in LeadingNumber.EnumerateMatches(text)) return match.Length;
         return 0;
     }
 
     static FormatException malformed(string data) => new($"Cannot read the path \"{data}\".");
-
-    [GeneratedRegex(@"^[-+]?(\d+\.?\d*|\.\d+)([eE][-+]?\d+)?")]
-    private static partial Regex leadingNumber();
 }

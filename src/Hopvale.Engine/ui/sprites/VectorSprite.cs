@@ -17,7 +17,8 @@ sealed class VectorSprite(string? fill, string? stroke, float strokeWidth) : Spr
         var pixels = Vector2.Min(area.size, new(MaxSide));
         var key = new AtlasKey(this, pixels.X, pixels.Y);
         var atlas = Atlas.shared;
-        if ((atlas.find(key) ?? atlas.add(key, rasterise(pixels))) is { } cell) painter.patch(atlas.texture, area, cell.texels);
+        if ((atlas.find(key) ?? atlas.add(key, rasterise(pixels))) is { } cell)
+            painter.patch(atlas.texture, area, cell.texels);
     }
 
     Coverage rasterise(Vector2 pixels)

@@ -40,7 +40,9 @@ sealed unsafe class Font
         ? known
         : kernings[(left, right)] = stbtt_GetGlyphKernAdvance(face, left, right) * emsPerUnit;
 
-    /// <summary>The glyph moved right by a part of a pixel and thickened all round. Its offset is from the pen, y down.</summary>
+    /// <summary>
+    /// The glyph moved right by a part of a pixel and thickened all round. Its offset is from the pen, y down.
+    /// </summary>
     public AtlasCell? picture(int glyph, float emPixels, float shiftPixels, float thickenPixels)
     {
         var key = new AtlasKey(this, glyph, emPixels, shiftPixels, thickenPixels);
@@ -58,7 +60,8 @@ sealed unsafe class Font
         }
 
         var offset = new Vector2(left - margin, top - margin);
-        if (margin > 0) picture.stroke(trace(glyph, new(scale, 0, 0, -scale, shiftPixels - offset.X, -offset.Y)), thickenPixels);
+        var toPicture = new Matrix3x2(scale, 0, 0, -scale, shiftPixels - offset.X, -offset.Y);
+        if (margin > 0) picture.stroke(trace(glyph, toPicture), thickenPixels);
         return Atlas.shared.add(key, picture, offset);
     }
 

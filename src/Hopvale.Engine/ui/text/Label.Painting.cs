@@ -37,8 +37,8 @@ public sealed partial class Label
             var letters = layout.letters[line.first..line.end];
             foreach (var letter in letters)
                 if (!letter.isBlank) paintGlyph(letter.glyph, letter.left - letters[0].left, letter.color);
-            if (line.isCut)
-                paintGlyph(font.glyphOf(TextLayout.Ellipsis), letters.IsEmpty ? 0 : letters[^1].right - letters[0].left, null);
+            var endEms = letters.IsEmpty ? 0 : letters[^1].right - letters[0].left;
+            if (line.isCut) paintGlyph(font.glyphOf(TextLayout.Ellipsis), endEms, null);
             baseline -= TextLayout.LineEms * size;
         }
 

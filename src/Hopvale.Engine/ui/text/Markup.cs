@@ -20,7 +20,8 @@ static class Markup
 
     static Color? parseColor(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (value is ['#', .. { Length: 6 or 8 } digits]
+            && int.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return digits.Length == 6 ? Color.hex(bits) : Color.hex(bits >> 8, (bits & 255) / 255f);
         var named = System.Drawing.Color.FromName(value.ToString());
         return named.IsKnownColor ? Color.hex(named.ToArgb()) : null;

@@ -59,6 +59,7 @@ sealed class ShapedText
         if (!isBlank && Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format) return;
         var glyph = font.glyphOf(isBlank ? ' ' : character.Value);
         var left = letters is [.., var last] ? last.right + font.kerning(last.glyph, glyph) : 0;
-        shaped.Add(new(character, glyph, left, left + font.advanceOf(glyph), colors.TryPeek(out var color) ? color : null));
+        Color? color = colors.Count > 0 ? colors.Peek() : null;
+        shaped.Add(new(character, glyph, left, left + font.advanceOf(glyph), color));
     }
 }

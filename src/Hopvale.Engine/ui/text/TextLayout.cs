@@ -7,7 +7,9 @@ readonly record struct TextRequest(
 /// <summary>The letters from first up to end, as wide in ems as they are with the ellipsis, if it is cut.</summary>
 readonly record struct TextLine(int first, int end, float width, bool isCut = false);
 
-/// <summary>A text broken into lines and fitted into a rectangle. It is worked out again only for another request.</summary>
+/// <summary>
+/// A text broken into lines and fitted into a rectangle. It is worked out again only for another request.
+/// </summary>
 sealed class TextLayout
 {
     public const float LineEms = 1.25f;
@@ -92,7 +94,8 @@ sealed class TextLayout
             var line = lines[i];
             var hidesLaterLines = i == kept - 1 && kept < lines.Count;
             if (line.width <= roomEms && !hidesLaterLines) continue;
-            while (line.end > line.first && line.width + ellipsisEms > roomEms) line = trimmedLine(line.first, line.end - 1);
+            while (line.end > line.first && line.width + ellipsisEms > roomEms)
+                line = trimmedLine(line.first, line.end - 1);
             lines[i] = line with { width = line.width + ellipsisEms, isCut = true };
         }
         lines.RemoveRange(kept, lines.Count - kept);
