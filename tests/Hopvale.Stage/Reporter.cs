@@ -1,7 +1,7 @@
 namespace Hopvale.Stage;
 
 /// <summary>
-/// Prints what reaches the scene, a line each. Keys: 0 to 2 set the quality, C saves capture.png,
+/// Prints what reaches the scene, a line each. Keys: 0 to 2 set the quality, C saves capture.png, S plays a sound,
 /// U opens a file address and a web address.
 /// </summary>
 sealed class Reporter : Component
@@ -50,6 +50,7 @@ sealed class Reporter : Component
         {
             case >= '0' and <= '2': Quality.level = key - '0'; break;
             case 'c': runRoutine(capture()); break;
+            case 's': sceneObject.add(new AudioSource { clip = AudioClip.load("beep") }).play(); break;
             case 'u':
                 App.openUrl("file:///etc/passwd");
                 App.openUrl("https://example.com/privacy");
