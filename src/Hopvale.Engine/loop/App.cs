@@ -20,6 +20,9 @@ public static class App
     /// <summary>While paused, game time and sound stand still, and only what runsWhilePaused is stepped.</summary>
     public static bool isPaused => paused;
 
+    /// <summary>False before the app has started and once it has shut down.</summary>
+    public static bool isPlaying { get; internal set; }
+
     public static bool hasFocus { get; private set; }
     public static bool isQuitRequested => quitRequested;
 
@@ -56,6 +59,6 @@ public static class App
         systemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         pauseReasons.Clear();
         paused = quitRequested = false;
-        hasFocus = true;
+        hasFocus = isPlaying = true;
     }
 }

@@ -28,6 +28,9 @@ public partial class HeadlessHost : IHost, IDisposable
     public IEnumerable<string> logged => entries.Select(entry => entry.message);
     public List<string> openedUrls { get; } = [];
 
+    /// <summary>Each a program followed by its arguments. None is really started.</summary>
+    public List<string[]> startedProcesses { get; } = [];
+
     /// <summary>Where the pointer was last put, in canvas units.</summary>
     public Vector2 pointer { get; private set; }
 
@@ -36,6 +39,7 @@ public partial class HeadlessHost : IHost, IDisposable
     public void frame(double seconds)
     {
         Loop.frame(seconds);
+        Workers.finish();
         throwFaults();
     }
 
@@ -112,6 +116,7 @@ public partial class HeadlessHost : IHost, IDisposable
     {
         Rng.source = new Random(seed);
         App.systemLanguage = "en";
+        Processes.starter = (program, arguments) => startedProcesses.Add([program, .. arguments]);
         Log.terminal = TextWriter.Null;
         Log.written += entry =>
         {

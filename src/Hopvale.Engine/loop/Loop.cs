@@ -41,6 +41,8 @@ public static class Loop
     public static void shutDown()
     {
         Scenes.broadcast(static component => component.onAppQuitting());
+        Workers.finish();
+        App.isPlaying = false;
         Preferences.save();
         Log.close();
     }

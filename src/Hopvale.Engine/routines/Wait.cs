@@ -20,4 +20,11 @@ public readonly struct Wait
 
     /// <summary>Counts stalls and pauses too.</summary>
     public static Wait realSeconds(double length) => new(Kind.RealTime, length);
+
+    /// <summary>The steps of a routine that waits once and then acts.</summary>
+    public IEnumerator<Wait> then(Action act)
+    {
+        yield return this;
+        act();
+    }
 }
