@@ -3,9 +3,7 @@ namespace Hopvale;
 /// <summary>What stands in each scene of the game when it is loaded.</summary>
 public static class GameScenes
 {
-    public static IReadOnlyList<Scene> all { get; } = [new("Boot", buildBoot), new("Main", buildMain)];
-
-    static void buildBoot() => Scenes.load(1);
+    public static IReadOnlyList<Scene> all { get; } = [new("Boot", StartupTemplate.createBoot), new("Main", buildMain)];
 
     static void buildMain()
     {
@@ -13,5 +11,7 @@ public static class GameScenes
         BtnClickAudioSource.create();
         ToastTemplate.create();
         Canvas.create("Screens");
+        StartupTemplate.createServices();
+        StartupTemplate.createCover();
     }
 }

@@ -1,0 +1,1 @@
+public enum AdsBannerPosition { TOP = 1, BOTTOM = 2 }

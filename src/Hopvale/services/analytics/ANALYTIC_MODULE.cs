@@ -1,0 +1,16 @@
+/// <summary>Which sinks receive an event.</summary>
+public enum ANALYTIC_MODULE
+{
+    ALL,
+    ORVEX,
+    FIREBASE,
+    APPSFLYER,
+    FACEBOOK,
+    ORVEX_FIREBASE,
+    ORVEX_APPFLYER,
+    ORVEX_FACEBOOK,
+    ORVEX_FIREBASE_APPSFLYER,
+    ORVEX_APPFLYER_FACEBOOK,
+    ORVEX_FACEBOOK_FIREBASE,
+    ALL_EXCLUDE_APPSFLYER,
+}

@@ -1,0 +1,3 @@
+namespace Nivora.Utils;
+
+public sealed record CustomEvent(string eventName, Dictionary<string, object>? eventParams);

@@ -1,0 +1,17 @@
+namespace Nivora.Utils;
+
+/// <summary>The build settings: service keys and switches. The fields are named as the members of the file are.</summary>
+public sealed class InitialSettingData
+{
+    public const string FileName = "config/BuildSetting.json";
+
+    public string ironsrc_android_key = "";
+    public string ironsrc_ios_key = "";
+    public bool is_banner_active = true;
+    public bool is_intertitial_reward_active = true;
+    public string appsflyer_dev_key = "";
+    public string appsflyer_ios_itune_app_id = "";
+    public bool enable_appsflyer = true;
+    public bool enable_log_analytics = true;
+    public string ios_team_developer_id = "";
+}
