@@ -5,21 +5,20 @@ public sealed class AudioClip
 {
     const float LongestDecodedSeconds = 3;
 
-    readonly string path;
+    readonly OggFile file;
     readonly DecodedSamples? decoded;
 
     AudioClip(string name, string path)
     {
         this.name = name;
-        this.path = path;
-        frames = OggFile.countFrames(path);
+        file = OggFile.measure(path);
         if (length <= LongestDecodedSeconds) decoded = new(path, frames);
     }
 
     public string name { get; }
 
     /// <summary>The number of stereo sample pairs.</summary>
-    public long frames { get; }
+    public long frames => file.frames;
 
     /// <summary>In seconds.</summary>
     public float length => (float)((double)frames / Mixer.SampleRate);
@@ -39,5 +38,5 @@ public sealed class AudioClip
         }
     }
 
-    internal ISamples open() => decoded ?? (ISamples)new StreamedSamples(path);
+    internal ISamples open() => decoded ?? (ISamples)new StreamedSamples(file);
 }

@@ -6,7 +6,7 @@ public sealed class AudioSource : Component
     /// <summary>How slowly the time leans towards the mixer's place, which moves in steps of a device buffer.</summary>
     const double SmoothingSeconds = 0.2;
 
-    /// <summary>A greater distance from the mixer's place is no step but a gap in the sound, and is taken at once.</summary>
+    /// <summary>A greater distance from the mixer's place is a gap in the sound, and is taken at once.</summary>
     const double GapSeconds = 0.1;
 
     ISamples? samples;

@@ -2,21 +2,25 @@ using System.Buffers.Binary;
 
 namespace Hopvale.Engine;
 
-/// <summary>Measures an Ogg Vorbis file by its page headers, in a small part of the time a decoder takes to open.</summary>
-static class OggFile
+/// <summary>An Ogg Vorbis file, measured by its page headers in a fraction of the time a decoder takes.</summary>
+/// <param name="pageEnds">The frame at which each page of sound ends.</param>
+sealed record OggFile(string path, List<long> pageEnds)
 {
     const int PageHeaderBytes = 27;
     const int FlagsAt = 5, GranuleAt = 6, SegmentCountAt = 26;
     const byte EndOfStream = 4;
     const int FormatBytes = 16, ChannelsAt = 11, SampleRateAt = 12;
 
+    public long frames => pageEnds[^1];
+
     /// <exception cref="IOException">The file cannot be read or is cut short.</exception>
     /// <exception cref="InvalidDataException">It is not Ogg Vorbis in the mixer's format.</exception>
-    public static long countFrames(string path)
+    public static OggFile measure(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         Span<byte> header = stackalloc byte[PageHeaderBytes];
         Span<byte> segments = stackalloc byte[byte.MaxValue];
+        List<long> pageEnds = [];
         do
         {
             var isFirst = file.Position == 0;
@@ -28,11 +32,14 @@ static class OggFile
             foreach (var size in sizes) next += size;
             if (isFirst) checkFormat(file);
             file.Position = next;
+
+            var pageEnd = BinaryPrimitives.ReadInt64LittleEndian(header[GranuleAt..]);
+            if (pageEnd > pageEnds.LastOrDefault()) pageEnds.Add(pageEnd);
         }
         while ((header[FlagsAt] & EndOfStream) == 0);
 
-        var frames = BinaryPrimitives.ReadInt64LittleEndian(header[GranuleAt..]);
-        return frames > 0 && file.Position <= file.Length ? frames : throw new EndOfStreamException();
+        if (pageEnds is [] || file.Position > file.Length) throw new EndOfStreamException();
+        return new(path, pageEnds);
     }
 
     static void checkFormat(Stream file)

@@ -3,10 +3,13 @@ using NVorbis;
 namespace Hopvale.Engine;
 
 /// <summary>Music, decoded piece by piece on the device's thread: no stall of the main thread can starve it.</summary>
-sealed class StreamedSamples(string path) : ISamples
+sealed class StreamedSamples(OggFile file) : ISamples
 {
+    /// <summary>The longest Vorbis block of music at this sample rate.</summary>
+    const int BlockFrames = 2048;
+
     // Opening takes longer than a frame or a device buffer, so it starts early and on a worker.
-    readonly Task<VorbisReader> opening = Task.Run(() => open(path));
+    readonly Task<VorbisReader> opening = Task.Run(() => open(file.path));
     long position;
     bool isBroken;
 
@@ -17,7 +20,7 @@ sealed class StreamedSamples(string path) : ISamples
         try
         {
             var reader = opening.Result;
-            if (frame != position) reader.SeekTo(frame);
+            if (frame != position) seek(reader, frame);
             reader.ReadSamples(buffer);
             position = frame + buffer.Length / Mixer.Channels;
         }
@@ -25,12 +28,34 @@ sealed class StreamedSamples(string path) : ISamples
         {
             // Whatever the decoder throws would end the process if it reached the device's callback.
             isBroken = true;
-            Log.error($"Cannot play {Path.GetFileName(path)}: {fault.Message}");
+            Log.error($"Cannot play {Path.GetFileName(file.path)}: {fault.Message}");
         }
     }
 
     public void Dispose() =>
         opening.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    void seek(VorbisReader reader, long frame)
+    {
+        var at = safePlaceBefore(frame);
+        reader.SeekTo(at);
+
+        Span<float> skipped = stackalloc float[BlockFrames * Mixer.Channels];
+        for (; at < frame; at += BlockFrames)
+            reader.ReadSamples(skipped[..((int)Math.Min(BlockFrames, frame - at) * Mixer.Channels)]);
+    }
+
+    // NVorbis can misplace a seek into the first page, the last page or the first block of any page, and may then
+    // read for ever. One block before the end of any other page is a place that it does find.
+    long safePlaceBefore(long frame)
+    {
+        for (var page = file.pageEnds.Count - 2; page > 0; page--)
+        {
+            var place = file.pageEnds[page] - BlockFrames;
+            if (place <= frame && place >= file.pageEnds[page - 1] + BlockFrames) return place;
+        }
+        return 0;
+    }
 
     static VorbisReader open(string path)
     {
