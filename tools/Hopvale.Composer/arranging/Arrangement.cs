@@ -3,7 +3,7 @@ namespace Hopvale.Composer;
 /// <summary>A note as it is played. The times are seconds of the clip.</summary>
 readonly record struct Stroke(double start, double end, int key, int velocity);
 
-/// <summary>A moment at which something is struck, and how strong its place in the bar is: 0 between the eighths.</summary>
+/// <summary>When something is struck, and how strong its place in the bar is: 0 between the eighths.</summary>
 readonly record struct Onset(double time, int strength);
 
 /// <summary>A score played through: every stroke of every part.</summary>
@@ -98,10 +98,16 @@ sealed class Arrangement
             // A note that is held across a change of chord is struck again in the new one.
             if (at(step) != Part.Hold) symbol = at(step);
             length = 1;
-            while (step + length < to && at(step + length) == Part.Hold && chords[step + length] == chords[step]) length++;
+            while (step + length < to && at(step + length) == Part.Hold && chords[step + length] == chords[step])
+                length++;
             if (symbol == Part.Rest) continue;
 
-            var velocity = symbol switch { Part.Accent => AccentVelocity, Part.Ghost => GhostVelocity, _ => PlainVelocity };
+            var velocity = symbol switch
+            {
+                Part.Accent => AccentVelocity,
+                Part.Ghost => GhostVelocity,
+                _ => PlainVelocity,
+            };
             var chord = chords[step] with { root = chords[step].root + section.key };
             foreach (var key in Voicing.keys(part, chord, symbol)) play(part, step, length, key, velocity);
             if (symbol != Part.Ghost && (part.isDrum(Drum.Kick) || part.isDrum(Drum.Snare))) pulse.Add(onsetOf(step));

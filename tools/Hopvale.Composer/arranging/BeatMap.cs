@@ -59,7 +59,8 @@ sealed class BeatMap
             var next = landings.FindIndex(landing => landing > time);
             if (next <= 0) continue;
             var (from, to) = (landings[next - 1], landings[next]);
-            if (to - from > inJumpsOver && Math.Min(time - from, to - time) >= ShortestJump) landings.Insert(next, time);
+            if (to - from > inJumpsOver && Math.Min(time - from, to - time) >= ShortestJump)
+                landings.Insert(next, time);
         }
     }
 }

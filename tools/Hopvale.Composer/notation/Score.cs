@@ -21,7 +21,7 @@ sealed class Score(string file)
     /// <summary>The pattern of the drummer's sticks before the first bar.</summary>
     public string countIn = "";
 
-    /// <summary>In seconds. Where the melody leaves a longer gap between landings, the player lands on the drums.</summary>
+    /// <summary>In seconds. Where the melody leaves a longer gap, the player lands on the drums.</summary>
     public double longestJump = 1.3;
 }
 

@@ -86,7 +86,8 @@ sealed class ScoreReader(Score score)
             default:
                 var tune = find(score.tunes, line[0]);
                 tune.checkComplete();
-                score.form.Add(new(tune, [.. line[1..].Select(name => find(score.layers, name))], tempo ?? score.tempo, key));
+                var layers = line[1..].Select(name => find(score.layers, name));
+                score.form.Add(new(tune, [.. layers], tempo ?? score.tempo, key));
                 break;
         }
     }

@@ -40,7 +40,8 @@ sealed class Tune(string name, int stepsPerBar)
             var names = ScoreReader.words(bar);
             if (names is [] || stepsPerBar % names.Length != 0)
                 throw new FormatException($"'{bar.Trim()}' does not divide a bar evenly.");
-            chords.AddRange(names.SelectMany(chord => Enumerable.Repeat(Chord.parse(chord), stepsPerBar / names.Length)));
+            foreach (var chord in names.Select(Chord.parse))
+                chords.AddRange(Enumerable.Repeat(chord, stepsPerBar / names.Length));
         }
     }
 

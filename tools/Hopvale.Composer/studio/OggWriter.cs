@@ -21,6 +21,8 @@ static class OggWriter
         writePages(force: true);
 
         var encoder = ProcessingState.Create(info);
+        // The encoder swallows its first block, which would put every note 23 ms ahead of its beat.
+        encoder.WriteData(new Track(BlockFrames).channels, BlockFrames);
         for (var at = 0; at < track.frames; at += BlockFrames)
         {
             encoder.WriteData(track.channels, Math.Min(BlockFrames, track.frames - at), at);

@@ -70,7 +70,8 @@ sealed class Studio(SoundFont font)
         var done = 0;
         // A velocity of 0 lets a key go. Drums ring out by themselves.
         var presses = strokes.Select(stroke => (time: stroke.start, stroke.key, stroke.velocity));
-        var releases = strokes.Where(_ => part.role != Role.Drum).Select(stroke => (time: stroke.end, stroke.key, velocity: 0));
+        var releases = strokes.Where(_ => part.role != Role.Drum)
+            .Select(stroke => (time: stroke.end, stroke.key, velocity: 0));
         foreach (var (time, key, velocity) in releases.Concat(presses).OrderBy(message => message.time))
         {
             renderTo(Math.Min(Track.framesOf(time), frames));
@@ -89,7 +90,8 @@ sealed class Studio(SoundFont font)
     static void balance(Track track, Part part)
     {
         // The low end belongs to the bass and the drums.
-        if (part.role is not (Role.Bass or Role.Drum)) track.filter(Filter.highPass(part.role == Role.Power ? 90 : 130));
+        if (part.role is not (Role.Bass or Role.Drum))
+            track.filter(Filter.highPass(part.role == Role.Power ? 90 : 130));
         var gain = part.role == Role.Drum
             ? peakOf((Drum)part.sound) / track.peak
             : Track.gainOf(MelodyLufs - decibelsUnderMelody(part.role) - track.loudness());
@@ -126,11 +128,11 @@ sealed class Studio(SoundFont font)
     {
         const double DipSeconds = 0.005;
         var gains = Enumerable.Repeat(1.0, frames).ToArray();
-        var kicks = arrangement.strokes.Where(played => played.Key.isDrum(Drum.Kick)).SelectMany(played => played.Value);
-        foreach (var kick in kicks)
-            for (var i = Track.framesOf(kick.start); i < Math.Min(frames, Track.framesOf(kick.start + DuckSeconds)); i++)
+        var kicks = arrangement.strokes.Where(played => played.Key.isDrum(Drum.Kick));
+        foreach (var start in kicks.SelectMany(played => played.Value).Select(kick => kick.start))
+            for (var i = Track.framesOf(start); i < Math.Min(frames, Track.framesOf(start + DuckSeconds)); i++)
             {
-                var since = (double)i / Track.SampleRate - kick.start;
+                var since = (double)i / Track.SampleRate - start;
                 gains[i] = Math.Min(gains[i], 1 - DuckDepth * Math.Min(since / DipSeconds, 1 - since / DuckSeconds));
             }
         return gains;

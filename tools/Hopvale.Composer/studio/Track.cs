@@ -59,7 +59,7 @@ sealed class Track(int frames)
         return 10 * Math.Log10(powers.Where(power => power > gate).Average()) - 0.691;
     }
 
-    /// <summary>Turns the level down just ahead of every peak above the ceiling, and slowly up again after it.</summary>
+    /// <summary>Turns the level down just ahead of every peak above the ceiling, and slowly up again.</summary>
     public void limit(double ceiling)
     {
         const double AttackSeconds = 0.004, ReleaseSeconds = 0.12;
