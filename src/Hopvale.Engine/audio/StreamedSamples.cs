@@ -5,9 +5,6 @@ namespace Hopvale.Engine;
 /// <summary>Music, decoded piece by piece on the device's thread: no stall of the main thread can starve it.</summary>
 sealed class StreamedSamples(OggFile file) : ISamples
 {
-    /// <summary>The longest Vorbis block of music at this sample rate.</summary>
-    const int BlockFrames = 2048;
-
     // Opening takes longer than a frame or a device buffer, so it starts early and on a worker.
     readonly Task<VorbisReader> opening = Task.Run(() => open(file.path));
     long position;
@@ -37,24 +34,12 @@ sealed class StreamedSamples(OggFile file) : ISamples
 
     void seek(VorbisReader reader, long frame)
     {
-        var at = safePlaceBefore(frame);
+        var at = file.seekPoints.FindLast(point => point <= frame);
         reader.SeekTo(at);
 
-        Span<float> skipped = stackalloc float[BlockFrames * Mixer.Channels];
-        for (; at < frame; at += BlockFrames)
-            reader.ReadSamples(skipped[..((int)Math.Min(BlockFrames, frame - at) * Mixer.Channels)]);
-    }
-
-    // NVorbis can misplace a seek into the first page, the last page or the first block of any page, and may then
-    // read for ever. One block before the end of any other page is a place that it does find.
-    long safePlaceBefore(long frame)
-    {
-        for (var page = file.pageEnds.Count - 2; page > 0; page--)
-        {
-            var place = file.pageEnds[page] - BlockFrames;
-            if (place <= frame && place >= file.pageEnds[page - 1] + BlockFrames) return place;
-        }
-        return 0;
+        Span<float> skipped = stackalloc float[OggFile.BlockFrames * Mixer.Channels];
+        for (; at < frame; at += OggFile.BlockFrames)
+            reader.ReadSamples(skipped[..((int)Math.Min(OggFile.BlockFrames, frame - at) * Mixer.Channels)]);
     }
 
     static VorbisReader open(string path)

@@ -4,7 +4,8 @@ namespace Hopvale.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    const string Song = "songs/ode-to-joy", Click = "sounds/click";
+    // A song with many sharp attacks, whose short blocks are the hardest to seek among.
+    const string Song = "songs/korobeiniki", Click = "sounds/click";
     const int Rate = Mixer.SampleRate, FadeFrames = 256;
 
     /// <summary>The song as one pass of the decoder gives it, without any seek.</summary>
