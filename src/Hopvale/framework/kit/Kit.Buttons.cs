@@ -3,11 +3,7 @@ public static partial class Kit
     /// <summary>A button with no look of its own. Like every button it clicks, and shrinks towards its centre.</summary>
     public static Button bareButton(this SceneObject parent, string name, UIRectTransform place, Action onClick)
     {
-        var holder = parent.node(name, place);
-        var rect = holder.rectTransform;
-        var (low, high) = (rect.offsetMin, rect.offsetMax);
-        rect.pivot = new(0.5f);
-        (rect.offsetMin, rect.offsetMax) = (low, high);
+        var holder = parent.node(name, place).centrePivot();
         holder.add<ClickBtn>();
         return holder.add(new Button { onClick = onClick });
     }

@@ -41,7 +41,7 @@ public static partial class Kit
         {
             textComponent = text,
             placeholder = hint == null ? window.label(hintStyle) : window.label(hint, hintStyle),
-            caret = window.image(null, Theme.Blue, Place.left(2, 20)),
+            caret = text.sceneObject.image(null, Theme.Blue, Place.left(2, 20)),
         });
     }
 
@@ -65,6 +65,17 @@ public static partial class Kit
         var column = window.node("Column", Place.top(0));
         window.add(new ScrollView { content = column.rectTransform });
         return column;
+    }
+
+    /// <summary>Makes an object the window of a recycling list with items of one size, until they report another.</summary>
+    public static void listWindow(this SceneObject window, BaseParams list, float itemSize, bool isHorizontal = false)
+    {
+        window.add<Clip>();
+        list._DefaultItemSize = itemSize;
+        list.content = window.node("Content").rectTransform;
+        list.content.anchorMin = isHorizontal ? Vector2.Zero : Vector2.UnitY;
+        list.content.anchorMax = isHorizontal ? Vector2.UnitY : Vector2.One;
+        list.scrollView = window.add(new ScrollView { content = list.content, horizontal = isHorizontal, vertical = !isHorizontal });
     }
 
     /// <summary>A framed box for a control. Its white backing is the image on the object itself.</summary>

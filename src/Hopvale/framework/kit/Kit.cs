@@ -17,6 +17,16 @@ public static partial class Kit
         return self;
     }
 
+    /// <summary>Leaves an object where it is, but lets it scale and turn about its centre.</summary>
+    public static SceneObject centrePivot(this SceneObject self)
+    {
+        var rect = self.rectTransform;
+        var (low, high) = (rect.offsetMin, rect.offsetMax);
+        rect.pivot = new(0.5f);
+        (rect.offsetMin, rect.offsetMax) = (low, high);
+        return self;
+    }
+
     /// <summary>A copy of another template as a part of this one.</summary>
     public static V part<V>(this SceneObject parent, Template<V> template, UIRectTransform? place = null) where V : Component
     {

@@ -18,6 +18,7 @@ public static class Theme
     public static readonly Color Muted = Color.hex(0x66749B);
     public static readonly Color Faint = Color.hex(0xCFD9EE);
     public static readonly Color Paper = Color.hex(0xF0F5FF);
+    public static readonly Color Cream = Color.hex(0xFFF6E3);
     public static readonly Color Sky = Color.hex(0x58BDFF);
     public static readonly Color PaleSky = Color.hex(0xDCEFFF);
     public static readonly Color Blue = Color.hex(0x2F86FF);
@@ -26,6 +27,7 @@ public static class Theme
     public static readonly Color Gold = Color.hex(0xFFC52E);
     public static readonly Color DeepGold = Color.hex(0xF09A12);
     public static readonly Color Green = Color.hex(0x27C47F);
+    public static readonly Color Mint = Color.hex(0x7DF5B8);
     public static readonly Color Violet = Color.hex(0x8A66FF);
     public static readonly Color Grey = Color.hex(0x8E97AB);
 
