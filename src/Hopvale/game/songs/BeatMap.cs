@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Hopvale;
+
+/// <summary>Reads a beat map, which is a list of times in seconds separated by '#', and types its beats.</summary>
+public static class BeatMap
+{
+    /// <summary>The shortest jump that the player is asked for.</summary>
+    public const float MinJumpSeconds = 0.35f;
+
+    /// <summary>What a diamond needs on either side, to keep clear of the stars and of other diamonds.</summary>
+    const float DiamondRoomSeconds = 0.13f;
+
+    // So that a gap written as exactly a limit reaches it.
+    const float RoundingSeconds = 1e-4f;
+
+    public static BeatData.State load(Resource resource)
+    {
+        if (resource.getAudioClip() is { } clip && Content.readText(resource.beatMapPath.v) is { } text &&
+            parse(text, clip.length) is { } map) return map;
+        Log.error($"Cannot load {resource.audioClipPath.v}");
+        return new Beat.Fail();
+    }
+
+    /// <summary>None unless there are times, and they are numbers, ascend and lie inside the clip.</summary>
+    public static Beat.Success? parse(string text, float clipSeconds)
+    {
+        List<float> times = [];
+        foreach (var entry in text.Split('#', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!float.TryParse(entry, NumberStyles.Float, CultureInfo.InvariantCulture, out var time)) return null;
+            if (!(time >= 0 && time < clipSeconds) || (times.Count > 0 && time <= times[^1])) return null;
+            times.Add(time);
+        }
+        if (times.Count == 0) return null;
+
+        var map = new Beat.Success();
+        map.beats.add(typesOf(times, clipSeconds).Select((type, index) =>
+            new Beat { uid = map.beats.makeId(), index = { v = index }, timePoint = { v = times[index] }, type = { v = type } }));
+        return map;
+    }
+
+    /// <summary>The start house counts as a landing at 0, and the finish house as one at the clip's end.</summary>
+    static IEnumerable<Beat.Type> typesOf(List<float> times, float clipSeconds)
+    {
+        float lastMain = 0, lastUsed = 0;
+        foreach (var time in times)
+        {
+            var nextMain = times.Find(later => reaches(later - lastMain, MinJumpSeconds)) is > 0 and var found ? found : clipSeconds;
+            if (time == nextMain)
+            {
+                lastMain = lastUsed = time;
+                yield return Beat.Type.Main;
+            }
+            else if (reaches(time - lastUsed, DiamondRoomSeconds) && reaches(nextMain - time, DiamondRoomSeconds))
+            {
+                lastUsed = time;
+                yield return Beat.Type.Extra;
+            }
+            else yield return Beat.Type.Ignore;
+        }
+    }
+
+    static bool reaches(float gap, float limit) => gap + RoundingSeconds >= limit;
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Hopvale;
+
+/// <summary>One entry of the authored song list, content/songs/catalogue.json.</summary>
+/// <param name="file">The name that the song's audio and beat map share.</param>
+/// <param name="source">Where the melody comes from.</param>
+public sealed record SourceSongScriptable(int id, string name, string file, SourceSongScriptable.TypeSong unlock, string source)
+{
+    /// <summary>How a song is opened. A default song is open from the start.</summary>
+    public enum TypeSong { Default, Ad, Currency_Soft }
+
+    /// <summary>In catalogue order. Damage ends the list where it begins.</summary>
+    public static List<SourceSongScriptable> readAll()
+    {
+        List<SourceSongScriptable> songs = [];
+        try
+        {
+            using var list = JsonDocument.Parse(Content.readText("songs/catalogue.json") ?? "[]");
+            foreach (var entry in list.RootElement.EnumerateArray())
+            {
+                string text(string key) => entry.GetProperty(key).ToString();
+                songs.Add(new(entry.GetProperty("id").GetInt32(), text("name"), text("file"), Enum.Parse<TypeSong>(text("unlock")), text("source")));
+            }
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or KeyNotFoundException
+            or FormatException or ArgumentException)
+        {
+            Log.tellPlayer($"The song list is damaged: {damage.Message}");
+        }
+        return songs;
+    }
+}
