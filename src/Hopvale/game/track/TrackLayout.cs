@@ -47,6 +47,7 @@ public sealed class TrackLayout
     }
 
     public float lastLandingTime => behind.time;
+    public float nextLandingTime => ahead.time;
 
     /// <summary>None past the last beat of a song that does not loop.</summary>
     public float? timeOf(int index) =>

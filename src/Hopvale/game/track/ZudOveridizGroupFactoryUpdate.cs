@@ -15,8 +15,10 @@ public sealed class ZudOveridizGroupFactoryUpdate : UpdateBehavior<ZudOveridizGr
         layout ??= new(beats, PlayGame.GetSongDuration(play), play.allowLoop.v);
 
         game.dropPassedStops();
-        while (layout.timeOf(cursor.nextIndex.v) is { } time &&
-            (time <= game.time + Track.AheadSeconds || layout.lastLandingTime <= game.time + LeadSeconds))
+
+        // A jump's diamonds come together with its house, so the dressing never fills ground that a house will need.
+        while (layout.timeOf(cursor.nextIndex.v) != null &&
+            (layout.nextLandingTime <= game.time + Track.AheadSeconds || layout.lastLandingTime <= game.time + LeadSeconds))
             game.addStop(layout.build(cursor.nextIndex.v++));
     }
 

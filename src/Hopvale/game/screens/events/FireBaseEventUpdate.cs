@@ -47,7 +47,7 @@ public sealed class FireBaseEventUpdate : UpdateBehavior<FireBaseEvent>
     static void send(string name, Song song, ParamEvent[] more) => SendEventFirebase.sendEventManyParams(name,
     [
         new("name", song.getSongName()),
-        new("level", (int)(song.resource.v?.id.v ?? 0)),
+        new("level", song.id),
         new("unlock", song.resource.v?.typeSong.v ?? default),
         .. more,
     ]);

@@ -1,8 +1,13 @@
+using Hopvale.GameBackground;
+using Hopvale.HieuUngToa;
+
 namespace Hopvale;
 
 public static class HomeTemplate
 {
-    const float DiscSize = 150;
+    public const float DiscSize = 150;
+
+    const float DiscTop = 56;
     const float DiscDegreesPerSecond = -70;
 
     static readonly TxtLanguage txtPlay = new("Play", vi: "Chơi");
@@ -10,25 +15,21 @@ public static class HomeTemplate
     public static readonly Template<HomeUI> Home = Template.of<HomeUI>("Home", (view, root) =>
     {
         view.myAudioSource = root.add(new AudioSource { loop = true, volume = 0.8f });
-        view.chooseSongAdapterPrefab = SongListTemplate.List;
+        view.chooseSongAdapterPrefab = SongListTemplates.Catalogue;
         view.gameBackgroundPrefab = GameBackgroundTemplate.Backdrop;
-        view.hieuUngToaPrefab = HieuUngToaTemplate.Effects;
-        view.followMusicPrefab = FollowMusicTemplate.Ring;
+        view.hieuUngToaPrefab = RingTemplates.Effects;
+        view.followMusicPrefab = RingTemplates.Ring;
         view.contentContainer = root.node("Songs", Place.inset(top: HomeScrollFollowAdapterUI.StartTop)).rectTransform;
 
         var header = root.node("Header");
         view.headerContainer = header.rectTransform;
-        var discPlace = Place.topCentre(DiscSize, DiscSize, y: 62);
-        view.header = header.node("Around the disc", discPlace).transform;
-        addDisc(view, header.node("Disc", discPlace));
+        view.header = header.node("Around the disc", Place.top(0, DiscTop + DiscSize / 2 - FollowMusicUI.CentreBelowTop)).transform;
+        addDisc(view, header.node("Disc", Place.topCentre(DiscSize, DiscSize, y: DiscTop)));
 
         view.tmpSong = header.label(Theme.Banner.sized(32), Place.top(46, 222, Theme.Margin, Theme.Margin));
         header.button(txtPlay, Theme.Primary, Place.topCentre(220, 74, y: 274), view.onClickBtnPlay, Icons.Play);
         header.settingsButton(view.onClickBtnOptions);
-
-        var purse = header.plate(Theme.Glass, Theme.Pill, Place.topLeft(92, 40, Theme.Margin, 26));
-        purse.icon(Icons.Coin, Theme.Gold, Place.left(30, 30, x: 5));
-        view.tvCoin = purse.label(Theme.Heading.colored(Theme.White), Place.inset(left: 36, right: 12));
+        view.tvCoin = header.purse();
     });
 
     /// <summary>A record, with the song's name on its label.</summary>

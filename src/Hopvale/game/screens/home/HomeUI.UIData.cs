@@ -1,3 +1,6 @@
+using Hopvale.GameBackground;
+using Hopvale.HieuUngToa;
+
 namespace Hopvale;
 
 public sealed partial class HomeUI

@@ -1,3 +1,6 @@
+using Hopvale.GameBackground;
+using Hopvale.HieuUngToa;
+
 namespace Hopvale;
 
 /// <summary>The home screen: the highlighted song with its preview and Play button, over the list of all songs.</summary>

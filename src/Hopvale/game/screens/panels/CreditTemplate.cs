@@ -9,8 +9,6 @@ public static class CreditTemplate
     static readonly TxtLanguage txtMelodies = new("MELODIES, ALL IN THE PUBLIC DOMAIN", vi: "GIAI ĐIỆU THUỘC PHẠM VI CÔNG CỘNG");
     static readonly TxtLanguage txtMadeWith = new("MADE WITH", vi: "ĐƯỢC LÀM VỚI");
 
-    static readonly TxtLanguage txtSources = new("SOURCES", vi: "SOURCES");
-
     static readonly TxtLanguage txtTools = new(
         "Instruments: the FluidR3 GM sound font\nType: Nunito\n" + Libraries,
         vi: "Nhạc cụ: bộ âm FluidR3 GM\nKiểu chữ: Nunito\n" + Libraries);
@@ -31,7 +29,7 @@ public static class CreditTemplate
         view.tvMeetOurTeam = page.add(26, gap: 4).label(Theme.Caption.left, Place.inset(left: 20));
         page.lines(txtTeam);
         page.addHeading(txtMelodies);
-        page.lines(txtSources);
+        page.lines(new(string.Join('\n', SourceSongScriptable.readAll().Select(song => $"{song.name} – {song.source}"))));
         page.addHeading(txtMadeWith);
         page.lines(txtTools);
     });

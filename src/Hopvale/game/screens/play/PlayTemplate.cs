@@ -10,7 +10,7 @@ public static class PlayTemplate
     static readonly Template<StartUI> Start = Template.of<StartUI>("Start", (view, root) =>
     {
         root.settingsButton(view.onClickBtnOptions);
-        root.hint(txtGoal, Place.topCentre(330, 44, y: 132));
+        root.hint(txtGoal, Place.topCentre(330, 44, y: 148));
         root.label(txtSteer, Theme.Banner, Place.bottom(56, y: 106));
 
         var slide = root.node("Slide", Place.bottomCentre(400, 30, y: 70));
@@ -28,9 +28,9 @@ public static class PlayTemplate
     {
         root.image(null, Theme.Scrim.withAlpha(0.3f));
         root.button("Home", Icons.Home, Theme.Quiet,
-            Place.topLeft(Theme.IconButtonSize, Theme.IconButtonSize, Theme.Margin, Theme.Margin), view.onClickBtnHome);
+            Place.topRight(Theme.IconButtonSize, Theme.IconButtonSize, Theme.Margin, 88), view.onClickBtnHome);
         root.settingsButton(view.onClickBtnSettings);
-        root.label(txtPaused, Theme.Banner.sized(52), Place.top(70, y: 130));
+        root.label(txtPaused, Theme.Banner.sized(52), Place.top(70, y: 180));
         root.hint(txtResume, Place.bottomCentre(380, 44, y: 110));
         root.hand(Place.bottomCentre(72, 72, y: 28));
     });

@@ -39,7 +39,7 @@ public static class ResultTemplate
     static Template<EndResultUI> layout(string name, float gap, float scoreHeight) => Template.of<EndResultUI>(name, (view, root) =>
     {
         const float Width = 440, StarsAbove = 56, ButtonHeight = 68, HeadingHeight = 28;
-        const float ListHeight = 2 * SongRowTemplate.Height;
+        const float ListHeight = 2 * SongListTemplates.RowHeight;
         var card = root.card();
         var y = 44f;
 
@@ -67,7 +67,7 @@ public static class ResultTemplate
         card.at(Place.centre(Width, cardHeight, y: top - cardHeight / 2)).add<PopIn>();
         top -= cardHeight + 2 * gap;
         root.label(txtNext, Theme.Heading.colored(Theme.White), Place.centre(Width, HeadingHeight, y: top - HeadingHeight / 2));
-        view.randomSongAdapterPrefab = SuggestionsTemplate.List;
+        view.randomSongAdapterPrefab = SongListTemplates.Suggestions;
         view.randomSongAdapterRect = Place.centre(Width, ListHeight, y: top - HeadingHeight - ListHeight / 2);
 
         var timeStamp = card.label(Theme.Caption.sized(12).right, Place.bottomRight(84, 40, 14, 24));

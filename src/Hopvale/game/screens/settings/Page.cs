@@ -17,10 +17,8 @@ public sealed class Page
         bar.bottomColor = Theme.Blue;
         bar.sceneObject.button("Back", Icons.Back, Theme.Quiet, Place.left(52, 52, Theme.Margin), onBack);
         title = bar.sceneObject.label(Theme.Title.colored(Theme.White), Place.inset(left: 84, right: 84));
-        this.bar = bar.sceneObject;
     }
 
-    public SceneObject bar { get; }
     public Label title { get; }
 
     /// <summary>The next stretch of the column.</summary>

@@ -111,13 +111,16 @@ public sealed partial class SettingsUI : UIBehavior<SettingsUI.UIData>
 
     void showPlayOptions(Settings settings)
     {
-        drCamera?.options = Enum.GetNames<Settings.CameraType>();
-        drCamera?.value = (int)settings.cameraType.v;
-
+        offer(drCamera, Enum.GetNames<Settings.CameraType>(), (int)settings.cameraType.v);
         var level = Quality.names.ToList().FindIndex(name => name.Equals(settings.quality.v, StringComparison.OrdinalIgnoreCase));
-        drQuality?.options = Quality.names;
-        drQuality?.value = level >= 0 ? level : Quality.level;
-
+        offer(drQuality, Quality.names, level >= 0 ? level : Quality.level);
         foreach (var (toggle, slot) in switches(settings)) toggle?.isOn = slot.v;
+
+        static void offer(Dropdown? dropdown, IReadOnlyList<string> options, int chosen)
+        {
+            if (dropdown == null) return;
+            UIUtils.RefreshDropDownOptions(dropdown, options);
+            dropdown.value = chosen;
+        }
     }
 }
