@@ -7,10 +7,13 @@ public static class GameScenes
 
     static void buildMain()
     {
-        Poolwick.create();
-        BtnClickAudioSource.create();
-        ToastTemplate.create();
-        Canvas.create("Screens");
+        Poolwick.create([
+            .. TrackTemplates.Pooled, .. DressingTemplates.Pooled, .. BackgroundTemplates.Pooled,
+            .. RoadsideTemplates.Pooled, ScoreTemplates.PopUp,
+        ]);
+        var screens = ShellScene.create();
+        SceneObject.create("Songs").add<GlobalSongsUpdate>();
+        screens.part(MainTemplate.Main);
         StartupTemplate.createServices();
         StartupTemplate.createCover();
     }

@@ -1,3 +1,5 @@
+using Nivora.Utils;
+
 namespace Hopvale;
 
 /// <summary>What the offer and the result share: how far the run got, and asking for an interstitial.</summary>

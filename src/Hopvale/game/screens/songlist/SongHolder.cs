@@ -1,3 +1,5 @@
+using Nivora.Utils;
+
 namespace Hopvale;
 
 /// <summary>The data of a row that shows a song.</summary>
