@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height, byte[] pixels)
     public int height { get; } = height;
     public byte[] pixels { get; } = pixels;
 
+    /// <summary>False once destroyed: sprites of it then draw nothing, and caches let go of it.</summary>
+    public bool isAlive { get; private set; } = true;
+
     /// <summary>Reads a PNG, JPEG or the like; none when the bytes are no picture.</summary>
     public static Texture? decode(byte[] file)
     {
@@ -27,6 +30,8 @@ public sealed class Texture(int width, int height, byte[] pixels)
             return null;
         }
     }
+
+    public void destroy() => isAlive = false;
 
     public byte[] encodePng()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hopvale.Engine;
 
 /// <summary>Game time and real time, in seconds. Both move only when the host turns a frame.</summary>
@@ -21,6 +23,7 @@ public static class Clock
         fixedSteps = frameCount = 0;
         frameTime = MinFrameSeconds;
         startedAt = DateTimeOffset.UtcNow;
+        stopwatch = readSystemStopwatch;
     });
 
     /// <summary>How far this frame moves the game on: above 0 and at most <see cref="MaxFrameSeconds"/>.</summary>
@@ -39,6 +42,11 @@ public static class Clock
     public static DateTimeOffset startedAt { get; set; } = DateTimeOffset.UtcNow;
 
     public static DateTimeOffset now => startedAt.AddSeconds(realTime);
+
+    /// <summary>Seconds that run on inside a frame too, for keeping work within a budget. A test may replace it.</summary>
+    public static Func<double> stopwatch { get; set; } = readSystemStopwatch;
+
+    static double readSystemStopwatch() => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     internal static void beginFrame(double realSeconds)
     {

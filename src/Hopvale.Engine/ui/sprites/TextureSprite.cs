@@ -9,5 +9,8 @@ public sealed class TextureSprite(Texture texture, Rect rect, Vector2 pivot) : S
 
     internal override float? aspect => rect.width / rect.height;
 
-    internal override void paint(Painter painter, Rect area, Vector2 size) => painter.patch(texture, area, rect);
+    internal override void paint(Painter painter, Rect area, Vector2 size)
+    {
+        if (texture.isAlive) painter.patch(texture, area, rect);
+    }
 }
