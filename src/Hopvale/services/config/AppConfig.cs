@@ -9,6 +9,8 @@ public sealed class AppConfig
 
     public static AppConfig get() => current.value;
 
+    public static string version => typeof(AppConfig).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public string productName { get; set; } = "Hopvale";
     public string identifier { get; set; } = "com.example.hopvale";
 
@@ -16,6 +18,9 @@ public sealed class AppConfig
     public string storeHost { get; set => field = value.TrimEnd('/'); } = "https://store.example.com";
 
     public string webHost { get; set => field = value.TrimEnd('/'); } = "https://www.example.com";
+
+    /// <summary>The key of the texts that <see cref="Nivora.Utils.FileUtilities"/> encodes. Never to be logged.</summary>
+    public string encryptionKey { get; set; } = "";
 
     static AppConfig read()
     {
