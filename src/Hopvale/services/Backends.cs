@@ -1,3 +1,5 @@
+using Nivora.CrossPromotion;
+
 /// <summary>
 /// The outside services that the app talks to. Each starts as a local stand-in that sends nothing over the network;
 /// a real one, or a test's, is put in its place before the main scene is built.
@@ -15,4 +17,5 @@ public sealed class Backends
     public IPushMessaging push { get; set; } = new LocalPushMessaging();
     public IAttribution attribution { get; set; } = new LocalAttribution();
     public ISharePluginClass share { get; set; } = new LocalSharePlugin();
+    public IPromotionPlugin promotion { get; set; } = new LocalPromotionPlugin();
 }
