@@ -44,7 +44,8 @@ public static class Tour
 
         app.root.startPlay(TestApp.song(SongWithObstacles));
         yield return settled("loading", 0.3);
-        app.root.startPlay(new Song { songName = { v = "Damaged song" } });
+        TestApp.song(1).resource.v?.beatMapPath.v = "songs/missing";
+        app.root.startPlay(TestApp.song(1));
         yield return settled("cannot-load");
     }
 

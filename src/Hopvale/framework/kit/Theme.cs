@@ -29,12 +29,13 @@ public static class Theme
     public static readonly Color Green = Color.hex(0x27C47F);
     public static readonly Color Mint = Color.hex(0x7DF5B8);
     public static readonly Color Violet = Color.hex(0x8A66FF);
+    public static readonly Color Pink = Color.hex(0xF45CFF);
     public static readonly Color Grey = Color.hex(0x8E97AB);
 
     public static readonly Color Shadow = Ink.withAlpha(0.22f);
 
     /// <summary>Dims what lies behind a panel.</summary>
-    public static readonly Color Scrim = Color.hex(0x16214A, 0.66f);
+    public static readonly Color Scrim = Color.hex(0x15227A, 0.7f);
 
     /// <summary>A dark plate that keeps white text readable over the city.</summary>
     public static readonly Color Glass = Ink.withAlpha(0.55f);

@@ -5,6 +5,10 @@ public static class Palette
 {
     public static readonly Color White = Color.White;
 
+    public static readonly Color Sunlight = new(0.38f, 0.35f, 0.27f);
+    public static readonly Color Skylight = new(0.74f, 0.76f, 0.82f);
+    public static readonly Color GroundLight = new(0.68f, 0.66f, 0.68f);
+
     public static readonly Color Zenith = Color.hex(0x2F9BFF);
     public static readonly Color Sky = Color.hex(0x7FCFFF);
     public static readonly Color Haze = Color.hex(0xDDF3FF);

@@ -8,7 +8,7 @@ public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
     public sealed class UIData : GameViewData;
 
     // World units.
-    const float Height = 21, Behind = 19;
+    const float Height = 21, Behind = 20.5f;
 
     const float PitchDegrees = 23;
 
@@ -20,6 +20,12 @@ public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
 
     // The gap to the wanted place falls to 1/e in these times.
     const float LateralLagSeconds = 0.22f, RiseLagSeconds = 0.6f;
+
+    /// <summary>Behind the home screen it stands aside, so that the character shows next to the Play button.</summary>
+    static readonly Vector3 BackdropOffset = new(7.4f, 14, -27);
+
+    /// <summary>Where the character then appears, in canvas units below the top.</summary>
+    const float BackdropCharacterDepth = 318;
 
     Vector3? place;
     float pitch = PitchDegrees;
@@ -33,6 +39,22 @@ public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
     protected override bool aim()
     {
         if (target?.position is not { } followed) return false;
+        if (data?.isBackdrop == true) frameBackdrop(followed);
+        else chase(followed);
+        return true;
+    }
+
+    void frameBackdrop(Vector3 character)
+    {
+        transform.position = character with { Y = 0 } + BackdropOffset;
+        var focalLength = Display.CanvasWidth / 2f / MathF.Tan(float.DegreesToRadians(halfWidthDegrees));
+        var downToCharacter = MathF.Atan2(BackdropOffset.Y - character.Y, -BackdropOffset.Z);
+        var aboveCentre = MathF.Atan2(Display.canvasSize.Y / 2 - BackdropCharacterDepth, focalLength);
+        transform.rotation = Rotation.euler(float.RadiansToDegrees(downToCharacter + aboveCentre), 0, 0);
+    }
+
+    void chase(Vector3 followed)
+    {
         var hasWon = game?.state.v is End { result.v: End.Result.Win };
         var wanted = new Vector3(followed.X * LateralShare, Height, followed.Z - Behind);
         lockCameraY?.enabled = hasWon;
@@ -43,7 +65,6 @@ public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
         place = transform.position = new(ease(last.X, wanted.X, LateralLagSeconds), ease(last.Y, wanted.Y, RiseLagSeconds), wanted.Z);
         pitch = ease(pitch, hasWon ? WinPitchDegrees : PitchDegrees, RiseLagSeconds);
         transform.rotation = Rotation.euler(pitch, 0, 0);
-        return true;
     }
 
     static float ease(float from, float to, float lagSeconds) => float.Lerp(to, from, MathF.Exp(-Clock.frameTime / lagSeconds));

@@ -11,13 +11,13 @@ public static class FireworksTemplate
         Particles rockets(float x, float delaySeconds)
         {
             var launcher = SceneObject.create("Rockets", root.transform);
-            launcher.transform.localPosition = new(x, 25, 16);
+            launcher.transform.localPosition = new(x, 23, 16);
             return launcher.add(new Particles
             {
                 burstCount = 70,
                 delaySeconds = delaySeconds,
                 repeatSeconds = 0.45f,
-                area = new(9, 14, 10),
+                area = new(9, 12, 10),
                 speed = (11, 15),
                 drag = 2.6f,
                 gravity = new(0, -5, 0),

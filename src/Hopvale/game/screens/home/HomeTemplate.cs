@@ -19,7 +19,11 @@ public static class HomeTemplate
         view.gameBackgroundPrefab = GameBackgroundTemplate.Backdrop;
         view.hieuUngToaPrefab = RingTemplates.Effects;
         view.followMusicPrefab = RingTemplates.Ring;
-        view.contentContainer = root.node("Songs", Place.inset(top: HomeScrollFollowAdapterUI.StartTop)).rectTransform;
+
+        // A mist over the streets, so that they do not flicker between the rows.
+        var songs = root.image(null, Theme.PaleSky.withAlpha(0), Place.inset(top: HomeScrollFollowAdapterUI.StartTop));
+        songs.bottomColor = Theme.PaleSky.withAlpha(0.9f);
+        view.contentContainer = songs.rectTransform;
 
         var header = root.node("Header");
         view.headerContainer = header.rectTransform;

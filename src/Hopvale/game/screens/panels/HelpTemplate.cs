@@ -26,18 +26,18 @@ public static class HelpTemplate
         view.lbTitle = page.title;
 
         var steer = page.lesson(txtSteer, txtSteerHow);
-        steer.character(Place.topCentre(40, 40, y: 10));
-        steer.icon(Icons.Back, Theme.Blue, Place.topCentre(20, 20, -38, 20));
-        steer.icon(Icons.Forward, Theme.Blue, Place.topCentre(20, 20, 38, 20));
+        steer.character(Place.topCentre(38, 38, y: 17));
+        steer.icon(Icons.Back, Theme.Blue, Place.topCentre(20, 20, -40, 26));
+        steer.icon(Icons.Forward, Theme.Blue, Place.topCentre(20, 20, 40, 26));
         steer.node("Swing", Place.bottomCentre(0, 0)).add<MoveHand>().sceneObject.hand(Place.bottomCentre(44, 44, y: 4));
 
         var land = page.lesson(txtLand, txtLandHow);
-        land.tower(Theme.Blue, Theme.White, Place.bottomCentre(60, 46));
-        land.character(Place.topCentre(40, 40, y: 10));
+        land.tower(Theme.Blue, Theme.White, Place.bottomCentre(60, 42));
+        land.character(Place.topCentre(38, 38, y: 17));
 
         var score = page.lesson(txtCatch, txtCatchHow);
         score.star(Place.centre(56, 56, -18, -12));
-        score.icon(Icons.Diamond, Theme.Violet, Place.centre(42, 42, 26, 22));
+        score.icon(Icons.Diamond, Theme.Pink, Place.centre(42, 42, 26, 22));
 
         var avoid = page.lesson(txtAvoid, txtAvoidHow);
         avoid.tower(Theme.Blue, Theme.White, Place.bottomLeft(40, 40, x: 8));
@@ -65,8 +65,10 @@ public static class HelpTemplate
 
     static void character(this SceneObject parent, UIRectTransform place)
     {
-        var body = parent.image(Sprite.circle, Theme.Orange, place);
-        body.bottomColor = Theme.Coral;
+        var figure = parent.node("Character", place);
+        foreach (var x in (int[])[-9, 9]) figure.image(Sprite.circle, Theme.Orange, Place.topCentre(11, 24, x, -13));
+        foreach (var x in (int[])[-19, 19]) figure.plate(Theme.Ink, Theme.Pill, Place.centre(10, 19, x));
+        var body = figure.image(Sprite.circle, Theme.Orange);
         foreach (var x in (int[])[-7, 7])
             body.sceneObject.image(Sprite.circle, Theme.White, Place.centre(12, 14, x, 3)).sceneObject
                 .image(Sprite.circle, Theme.Ink, Place.centre(6, 7));

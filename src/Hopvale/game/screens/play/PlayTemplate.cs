@@ -11,14 +11,14 @@ public static class PlayTemplate
     {
         root.settingsButton(view.onClickBtnOptions);
         root.hint(txtGoal, Place.topCentre(330, 44, y: 148));
-        root.label(txtSteer, Theme.Banner, Place.bottom(56, y: 106));
 
-        var slide = root.node("Slide", Place.bottomCentre(400, 30, y: 70));
-        var rail = slide.plate(Theme.Glass, Theme.Pill, Place.centre(290, 30));
-        rail.plate(Theme.White, Theme.Pill, Place.middle(5, left: 34, right: 34));
-        rail.icon(Icons.Back, Theme.White, Place.left(22, 22, x: 6));
-        rail.icon(Icons.Forward, Theme.White, Place.right(22, 22, x: 6));
-        slide.node("Swing", Place.bottomCentre(0, 0)).add<MoveHand>().sceneObject.hand(Place.centre(72, 72, 3, -10));
+        // Low and flat, so that it stays clear of the character on the shortest canvas.
+        var slide = root.node("Slide", Place.bottomCentre(400, 54, y: 48));
+        var rail = slide.plate(Theme.Coral, Theme.Pill, Place.centre(320, 54));
+        rail.label(txtSteer, Theme.Title.colored(Theme.White), Place.inset(left: 44, right: 44));
+        rail.icon(Icons.Back, Theme.White, Place.left(28, 28, x: 12));
+        rail.icon(Icons.Forward, Theme.White, Place.right(28, 28, x: 12));
+        slide.node("Swing", Place.bottomCentre(0, 0)).add<MoveHand>().sceneObject.hand(Place.centre(60, 60, 3, -14));
     });
 
     static readonly Template<NormalUI> Normal = Template.of<NormalUI>("Normal", (_, _) => { });
@@ -31,8 +31,8 @@ public static class PlayTemplate
             Place.topRight(Theme.IconButtonSize, Theme.IconButtonSize, Theme.Margin, 88), view.onClickBtnHome);
         root.settingsButton(view.onClickBtnSettings);
         root.label(txtPaused, Theme.Banner.sized(52), Place.top(70, y: 180));
-        root.hint(txtResume, Place.bottomCentre(380, 44, y: 110));
-        root.hand(Place.bottomCentre(72, 72, y: 28));
+        root.hint(txtResume, Place.bottomCentre(380, 44, y: 58));
+        root.hand(Place.bottomCentre(60, 60, y: 6));
     });
 
     public static readonly Template<PlayUI> Play = Template.of<PlayUI>("Play", (view, _) =>
