@@ -30,7 +30,8 @@ public sealed class Pilot(TestApp app)
             return;
         }
 
-        if (player.time - player.jump.v?.startTime.v < ReactionSeconds || nextStop(game, player) is not { } stop) return;
+        if (player.time - player.jump.v?.startTime.v < ReactionSeconds || nextStop(game, player) is not { } stop)
+            return;
         if (stop.findHouse(ZudOveridizMain.Type.Real) is not { } house) return;
         var way = (aim(stop, house) - player.move.v) * PlayerInputUI.DragAcrossTrack;
         app.moveTo(app.pointer + Vector2.UnitX * Math.Clamp(way, -HandSpeed * seconds, HandSpeed * seconds));

@@ -15,7 +15,8 @@ public class TestApp : HeadlessHost
 
     public Pilot pilot { get; }
 
-    public MainUI.UIData root => screens ??= waitFor<MainUI>().data ?? throw new InvalidOperationException("No root data.");
+    public MainUI.UIData root =>
+        screens ??= waitFor<MainUI>().data ?? throw new InvalidOperationException("No root data.");
 
     public PlayGame? play => (root.sub.v as PlayGameUI.UIData)?.playGame.v.data;
     public Game game => play?.state.v as Game ?? throw new InvalidOperationException("No run is on.");
@@ -25,7 +26,9 @@ public class TestApp : HeadlessHost
     /// <summary>The song events that have reached the analytics, each with its parameters.</summary>
     public List<JsonElement> sentSongEvents =>
     [
-        .. (Path.Combine(App.dataFolder, LocalAnalytics.FileName) is var path && File.Exists(path) ? File.ReadLines(path) : [])
+        .. (Path.Combine(App.dataFolder, LocalAnalytics.FileName) is var path && File.Exists(path)
+            ? File.ReadLines(path)
+            : [])
             .Select(line => JsonElement.Parse(line))
             .Where(sent => sent.GetProperty("event").ToString().StartsWith("song_", StringComparison.Ordinal)),
     ];
@@ -51,7 +54,8 @@ public class TestApp : HeadlessHost
     }
 
     /// <summary>The first component of a class that is on show.</summary>
-    public static T? find<T>() where T : Component => Scenes.findAll<T>().FirstOrDefault(found => found.sceneObject.activeInHierarchy);
+    public static T? find<T>() where T : Component =>
+        Scenes.findAll<T>().FirstOrDefault(found => found.sceneObject.activeInHierarchy);
 
     public T waitFor<T>(double limitSeconds = 15) where T : Component
     {

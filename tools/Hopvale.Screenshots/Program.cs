@@ -1,8 +1,8 @@
 using Hopvale.Desktop;
 using Hopvale.Tests;
 
-// Plays the game in a real window and saves a picture of every screen in both languages, and of a run from both cameras.
-// Arguments: the folder for the pictures, and the canvas's height.
+// Plays the game in a real window and saves a picture of every screen in both languages, and of a run from both
+// cameras. Arguments: the folder for the pictures, and the canvas's height.
 var folder = Directory.CreateDirectory(args.ElementAtOrDefault(0) ?? "artifacts/screenshots").FullName;
 var height = args.Length > 1 ? int.Parse(args[1]) : Display.DefaultCanvasHeight;
 using var window = new Window((Display.CanvasWidth, height), vsync: false);
@@ -15,7 +15,8 @@ Console.WriteLine(folder);
 
 void shoot(string prefix, Func<TestApp, IEnumerable<string>> tour, Action<Settings> choose)
 {
-    using var app = new TestApp(seed: 4, beforeLaunch: () => Display.resize(window.pixelSize.width, window.pixelSize.height));
+    using var app =
+        new TestApp(seed: 4, beforeLaunch: () => Display.resize(window.pixelSize.width, window.pixelSize.height));
     Settings.get().quality.v = "high";
     choose(Settings.get());
     var renderer = new Renderer(window.gl);

@@ -23,7 +23,9 @@ public static class Display
     public static Vector2 canvasSize { get; private set; }
     public static float pixelsPerUnit { get; private set; }
 
-    /// <summary>The whole pixels that the canvas covers, from the window's lower-left corner. The rest is bars.</summary>
+    /// <summary>
+    /// The whole pixels that the canvas covers, from the window's lower-left corner. The rest is bars.
+    /// </summary>
     public static Rect viewport { get; private set; }
 
     public static Orientation orientation => width > height ? Orientation.LandscapeLeft : Orientation.Portrait;
@@ -35,7 +37,8 @@ public static class Display
     {
         if (pixelsWide <= 0 || pixelsHigh <= 0) return;
         (width, height) = (pixelsWide, pixelsHigh);
-        canvasSize = new(CanvasWidth, Math.Clamp((float)CanvasWidth * height / width, MinCanvasHeight, MaxCanvasHeight));
+        canvasSize =
+            new(CanvasWidth, Math.Clamp((float)CanvasWidth * height / width, MinCanvasHeight, MaxCanvasHeight));
         pixelsPerUnit = Math.Min(width / canvasSize.X, height / canvasSize.Y);
         var size = Vector2.Round(canvasSize * pixelsPerUnit);
         viewport = new(Vector2.Truncate((new Vector2(width, height) - size) / 2), size);
@@ -43,7 +46,8 @@ public static class Display
     }
 
     /// <summary>From window pixels, counted from the top, to canvas units, counted from the bottom.</summary>
-    public static Vector2 toCanvas(Vector2 pixel) => (new Vector2(pixel.X, height - pixel.Y) - viewport.min) / pixelsPerUnit;
+    public static Vector2 toCanvas(Vector2 pixel) =>
+        (new Vector2(pixel.X, height - pixel.Y) - viewport.min) / pixelsPerUnit;
 
     static void reset()
     {

@@ -24,7 +24,8 @@ public readonly record struct Rect(Vector2 min, Vector2 size)
     /// <summary>The bounds of this rectangle's image.</summary>
     public Rect transformed(Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new(matrix.M11, matrix.M12)) * width + Vector2.Abs(new(matrix.M21, matrix.M22)) * height;
+        var extent =
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * width + Vector2.Abs(new(matrix.M21, matrix.M22)) * height;
         return new(Vector2.Transform(centre, matrix) - extent / 2, extent);
     }
 

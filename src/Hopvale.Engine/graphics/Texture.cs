@@ -3,7 +3,9 @@ using StbImageWriteSharp;
 
 namespace Hopvale.Engine;
 
-/// <summary>A picture in memory: RGBA bytes with straight alpha, top row first. A renderer keeps its own copy.</summary>
+/// <summary>
+/// A picture in memory: RGBA bytes with straight alpha, top row first. A renderer keeps its own copy.
+/// </summary>
 public sealed class Texture(int width, int height, byte[] pixels)
 {
     (int first, int end) changedRows = (0, height);

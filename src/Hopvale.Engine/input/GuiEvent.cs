@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>One event of the pointer or the keyboard. Positions are in canvas units, and may lie outside the canvas.</summary>
+/// <summary>
+/// One event of the pointer or the keyboard. Positions are in canvas units, and may lie outside the canvas.
+/// </summary>
 public readonly record struct GuiEvent(GuiEvent.Type type)
 {
     public enum Type { PointerDown, PointerUp, PointerMove, PointerCancel, KeyDown, KeyUp, Wheel, Text }

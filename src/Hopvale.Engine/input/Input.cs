@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>The queue between a host and the scene. Events are kept whole, so a click shorter than a frame arrives.</summary>
+/// <summary>
+/// The queue between a host and the scene. Events are kept whole, so a click shorter than a frame arrives.
+/// </summary>
 public static class Input
 {
     static readonly Queue<GuiEvent> queue = [];

@@ -32,7 +32,9 @@ public static class Clock
     /// <summary>How long this frame really took, stalls included.</summary>
     public static double realFrameTime { get; private set; }
 
-    /// <summary>Game time since the start. It stands still in a pause, and inside a fixed step it is that step's.</summary>
+    /// <summary>
+    /// Game time since the start. It stands still in a pause, and inside a fixed step it is that step's.
+    /// </summary>
     public static double time { get; private set; }
 
     public static double realTime { get; private set; }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Hopvale.Engine;
 
-/// <summary>Runs an app without a window, under a hand-turned clock. A fault in any hook is thrown at the caller.</summary>
+/// <summary>
+/// Runs an app without a window, under a hand-turned clock. A fault in any hook is thrown at the caller.
+/// </summary>
 public partial class HeadlessHost : IHost, IDisposable
 {
     readonly ConcurrentQueue<LogEntry> entries = [];
@@ -60,7 +62,9 @@ public partial class HeadlessHost : IHost, IDisposable
         }
     }
 
-    /// <summary>As <see cref="runUntil"/>, for what another thread must finish: the limit is on the wall clock.</summary>
+    /// <summary>
+    /// As <see cref="runUntil"/>, for what another thread must finish: the limit is on the wall clock.
+    /// </summary>
     public void runUntilWorkersDone(Func<bool> isDone)
     {
         var deadline = Environment.TickCount64 + 60_000;

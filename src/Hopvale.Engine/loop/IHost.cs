@@ -3,7 +3,9 @@ namespace Hopvale.Engine;
 /// <summary>What the engine runs in: a window, or a test.</summary>
 public interface IHost
 {
-    /// <summary>Called when all state is fresh and before the first scene is built: the time to set up Display.</summary>
+    /// <summary>
+    /// Called when all state is fresh and before the first scene is built: the time to set up Display.
+    /// </summary>
     void prepare();
 
     void draw();

@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>State that lives as long as the running app. A new app, such as the next test's, starts it afresh.</summary>
+/// <summary>
+/// State that lives as long as the running app. A new app, such as the next test's, starts it afresh.
+/// </summary>
 public static class ProcessWide
 {
     static readonly List<Action> resets = [];

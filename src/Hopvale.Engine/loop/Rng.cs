@@ -10,6 +10,8 @@ public static class Rng
     /// <summary>Between the two ends, given in either order.</summary>
     public static float range(float from, float to) => from + (to - from) * source.NextSingle();
 
-    /// <summary>From <paramref name="from"/> to <paramref name="below"/> − 1; the former when that leaves nothing.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> to <paramref name="below"/> − 1; the former when that leaves nothing.
+    /// </summary>
     public static int range(int from, int below) => below <= from ? from : source.Next(from, below);
 }

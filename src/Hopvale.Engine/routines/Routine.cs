@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>A handle to a routine. It reads as empty when it is the default, or once the routine has ended or is stopped.</summary>
+/// <summary>
+/// A handle to a routine. It reads as empty when it is the default, or once the routine has ended or is stopped.
+/// </summary>
 public readonly struct Routine
 {
     readonly RoutineRun? run;

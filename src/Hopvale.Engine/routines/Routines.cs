@@ -12,7 +12,9 @@ public static class Routines
 
     internal static RoutineRun? stepping { get; set; }
 
-    /// <summary>Runs the first step before it returns. The routine ends at the latest when its owner is destroyed.</summary>
+    /// <summary>
+    /// Runs the first step before it returns. The routine ends at the latest when its owner is destroyed.
+    /// </summary>
     public static Routine start(IEnumerator<Wait> steps, SceneObject? owner = null) => begin(new(steps, owner, null));
 
     public static void stopAll(SceneObject owner)

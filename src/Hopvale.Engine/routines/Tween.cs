@@ -2,7 +2,9 @@ namespace Hopvale.Engine;
 
 public static class Tween
 {
-    /// <summary>Moves the local scale to a target, taking over from any scale tween under way. Linear by default.</summary>
+    /// <summary>
+    /// Moves the local scale to a target, taking over from any scale tween under way. Linear by default.
+    /// </summary>
     public static void scale(Transform transform, Vector3 target, float seconds, Func<float, float>? easing = null)
     {
         transform.scaleTween.stop();

@@ -15,7 +15,9 @@ public readonly struct Wait
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait endOfFrame => new(Kind.EndOfFrame, 0);
 
-    /// <summary>Until the first frame at which the frame times since now add up to the length. Nothing carries over.</summary>
+    /// <summary>
+    /// Until the first frame at which the frame times since now add up to the length. Nothing carries over.
+    /// </summary>
     public static Wait seconds(double length) => new(Kind.GameTime, length);
 
     /// <summary>Counts stalls and pauses too.</summary>

@@ -16,7 +16,9 @@ public abstract class Component
 
     public bool isAlive { get; internal set; }
 
-    /// <summary>Enabled, on an active object and not destroyed: the state between onActivated and onDeactivated.</summary>
+    /// <summary>
+    /// Enabled, on an active object and not destroyed: the state between onActivated and onDeactivated.
+    /// </summary>
     public bool isRunning { get; private set; }
 
     /// <summary>Off, the component gets no steps; its object is still drawn and its children still run.</summary>
@@ -31,7 +33,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>True for what must go on while the app is paused: its frame steps, its input and its routines.</summary>
+    /// <summary>
+    /// True for what must go on while the app is paused: its frame steps, its input and its routines.
+    /// </summary>
     public virtual bool runsWhilePaused => false;
 
     internal bool isStarted { get; set; }
@@ -53,7 +57,9 @@ public abstract class Component
     public virtual void onAppFocused(bool hasFocus) { }
     public virtual void onAppQuitting() { }
 
-    /// <summary>Starts a routine of this component's own, which goes on until it ends or the component is destroyed.</summary>
+    /// <summary>
+    /// Starts a routine of this component's own, which goes on until it ends or the component is destroyed.
+    /// </summary>
     public Routine runRoutine(IEnumerator<Wait> steps) => Routines.start(steps, this);
 
     /// <summary>Removes this component alone, later in the frame.</summary>

@@ -46,7 +46,9 @@ public sealed class RectTransform : Transform
         }
     }
 
-    /// <summary>The lower-left corner, relative to the lower-left anchor. Writing it keeps the opposite corner.</summary>
+    /// <summary>
+    /// The lower-left corner, relative to the lower-left anchor. Writing it keeps the opposite corner.
+    /// </summary>
     public Vector2 offsetMin
     {
         get => low;
@@ -94,7 +96,9 @@ public sealed class RectTransform : Transform
 
     Rect parentRect => uiParent?.rect ?? default;
 
-    /// <summary>A canvas point in this rectangle's coordinates; none while the rectangle is scaled to nothing.</summary>
+    /// <summary>
+    /// A canvas point in this rectangle's coordinates; none while the rectangle is scaled to nothing.
+    /// </summary>
     public Vector2? pointFromCanvas(Vector2 point) =>
         Matrix3x2.Invert(localToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : null;
 

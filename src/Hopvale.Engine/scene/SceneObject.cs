@@ -49,7 +49,9 @@ public sealed class SceneObject
 
     public T add<T>() where T : Component, new() => add(new T());
 
-    /// <summary>Attaches a component and runs its creation hooks: at once, or when the template being built is whole.</summary>
+    /// <summary>
+    /// Attaches a component and runs its creation hooks: at once, or when the template being built is whole.
+    /// </summary>
     public T add<T>(T component) where T : Component
     {
         component.sceneObject = this;
@@ -61,7 +63,9 @@ public sealed class SceneObject
         return component;
     }
 
-    /// <summary>The first component of this object that is a <typeparamref name="T"/>, a class or an interface.</summary>
+    /// <summary>
+    /// The first component of this object that is a <typeparamref name="T"/>, a class or an interface.
+    /// </summary>
     public T? find<T>() where T : class
     {
         foreach (var component in attached)

@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>A scene is the function that builds its objects. The default value stands for no scene and has no name.</summary>
+/// <summary>
+/// A scene is the function that builds its objects. The default value stands for no scene and has no name.
+/// </summary>
 public readonly record struct Scene(string? name, Action? build);
 
 /// <summary>The top of the scene tree, the change from one scene to the next, and deferred destruction.</summary>
@@ -20,7 +22,9 @@ public static class Scenes
         activeSceneChanged = null;
     });
 
-    /// <summary>Raised with the old and the new scene once the old objects are gone, before the new ones are built.</summary>
+    /// <summary>
+    /// Raised with the old and the new scene once the old objects are gone, before the new ones are built.
+    /// </summary>
     public static event Action<Scene, Scene>? activeSceneChanged;
 
     public static Scene active { get; private set; }

@@ -26,7 +26,9 @@ public abstract class Template(string name, bool isPooled)
 
     public abstract SceneObject copyObject(Transform? parent);
 
-    /// <summary>Runs <paramref name="build"/>, and only then the creation hooks of all that it added, in order.</summary>
+    /// <summary>
+    /// Runs <paramref name="build"/>, and only then the creation hooks of all that it added, in order.
+    /// </summary>
     public static void buildWhole(Action build)
     {
         if (unborn != null)

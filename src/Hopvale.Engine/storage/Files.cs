@@ -6,7 +6,9 @@ public static class Files
     public static bool isRefusal(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException;
 
-    /// <summary>Writes a new file and swaps it in, so that a crash leaves the old content or the new, never a part.</summary>
+    /// <summary>
+    /// Writes a new file and swaps it in, so that a crash leaves the old content or the new, never a part.
+    /// </summary>
     public static void replace(string path, ReadOnlySpan<byte> content)
     {
         createFolderFor(path);

@@ -34,7 +34,9 @@ public static class Log
     public static void warning(string message) => write(new(LogLevel.Warning, message));
     public static void error(string message) => write(new(LogLevel.Error, message));
 
-    /// <summary>For a fault of the program: it fails a test. A failure that was foreseen is an <see cref="error"/>.</summary>
+    /// <summary>
+    /// For a fault of the program: it fails a test. A failure that was foreseen is an <see cref="error"/>.
+    /// </summary>
     public static void exception(Exception fault, object? where = null)
     {
         var message = where == null ? fault.ToString() : $"{where}: {fault}";

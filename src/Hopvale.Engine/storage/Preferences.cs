@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Hopvale.Engine;
 
-/// <summary>Numbers and texts kept between launches in preferences.json. A value of another type reads as absent.</summary>
+/// <summary>
+/// Numbers and texts kept between launches in preferences.json. A value of another type reads as absent.
+/// </summary>
 public static class Preferences
 {
     // Each value is a double or a string.

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Hopvale.Engine;
 
-/// <summary>A file of lines that never outgrows its limit: when it is full it becomes NAME.old and a new one begins.</summary>
+/// <summary>
+/// A file of lines that never outgrows its limit: when it is full it becomes NAME.old and a new one begins.
+/// </summary>
 public sealed class RollingFile(string path, long maxBytes) : IDisposable
 {
     readonly Lock gate = new();

@@ -10,7 +10,9 @@ public sealed class DoOnMainThread : SingletonMono<DoOnMainThread>
         lock (tasks) tasks.Clear();
     });
 
-    /// <summary>Calling this through Instance makes the component, which a worker thread must never have to do.</summary>
+    /// <summary>
+    /// Calling this through Instance makes the component, which a worker thread must never have to do.
+    /// </summary>
     public void Initial() { }
 
     /// <summary>Safe from any thread.</summary>

@@ -43,7 +43,8 @@ public sealed class LoopTests
         probe("a");
         host.tap(KeyCode.Escape);
         Assert.Equal(
-            ["a created", "a on", "a started", "a KeyDown", "a KeyUp", "a frame", "a fixed", "a fixed", "a late"], calls);
+            ["a created", "a on", "a started", "a KeyDown", "a KeyUp", "a frame", "a fixed", "a fixed", "a late"],
+            calls);
     }
 
     [Theory]

@@ -57,7 +57,8 @@ public sealed class SceneTests
     [InlineData(960, 1708, 854, 0, 0)]
     [InlineData(1000, 640, 640, 260, 0)]
     [InlineData(480, 1240, 1040, 0, 100)]
-    public void theCanvasFollowsTheWindowWithBarsBeyondItsLimits(int wide, int high, float height, float barX, float barY)
+    public void theCanvasFollowsTheWindowWithBarsBeyondItsLimits(int wide, int high, float height,
+        float barX, float barY)
     {
         using var host = new HeadlessHost();
         Display.resize(wide, high);

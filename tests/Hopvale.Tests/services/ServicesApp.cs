@@ -23,7 +23,8 @@ sealed class ServicesApp(string? settingJson = "{}", Action<Backends>? arrange =
     public string[] takeEvents()
     {
         var events = ((LocalEngineAnalytics)Backends.get().engineAnalytics).events;
-        string[] taken = [.. events.Select(one => string.Join(' ', [one.eventName, .. one.eventParams?.Values.ToArray() ?? []]))];
+        string[] taken =
+            [.. events.Select(one => string.Join(' ', [one.eventName, .. one.eventParams?.Values.ToArray() ?? []]))];
         events.Clear();
         return taken;
     }

@@ -33,7 +33,9 @@ public abstract partial class Data
         else if (observer is Component { isAlive: true } component) component.sceneObject.destroy();
     });
 
-    /// <summary>As <see cref="removeCallBackAndDestroy"/>, for components that share their object with others.</summary>
+    /// <summary>
+    /// As <see cref="removeCallBackAndDestroy"/>, for components that share their object with others.
+    /// </summary>
     public int removeCallBackAndRemoveComponent(Type type) =>
         removeObservers(type, static observer => (observer as Component)?.destroy());
 

@@ -2,6 +2,7 @@
 public static class Icons
 {
     const string SpeakerCone = "M3 9.5H6.5L11.5 5.5V18.5L6.5 14.5H3Z";
+    const string CupBowl = "M7 3.5H17V10A5 5 0 0 1 7 10Z";
     const string Circle = "M12 2.5A9.5 9.5 0 1 0 12 21.5A9.5 9.5 0 1 0 12 2.5Z";
     const string NoteHeads = "M6.5 14.6A3.2 3.2 0 1 0 6.5 21A3.2 3.2 0 1 0 6.5 14.6Z" +
         "M17.3 12.4A3.2 3.2 0 1 0 17.3 18.8A3.2 3.2 0 1 0 17.3 12.4Z M8.6 5.5L19.4 3.3V7L8.6 9.2Z";
@@ -23,15 +24,17 @@ public static class Icons
     public static readonly Sprite HandOutline = solid(HandShape, 1.8f);
     public static readonly Sprite Note = Sprite.vector(NoteHeads, NoteStems, 2.2f);
     public static readonly Sprite NoteOff = Sprite.vector(NoteHeads, NoteStems + "M2.5 3.5L21.5 21.5", 2.2f);
-    public static readonly Sprite Help = line("M7.6 8.2C7.6 2.6 16.6 2.6 16.6 8.2C16.6 11.4 12 11.4 12 15M12 20V20.1", 3.2f);
+    public static readonly Sprite Help =
+        line("M7.6 8.2C7.6 2.6 16.6 2.6 16.6 8.2C16.6 11.4 12 11.4 12 15M12 20V20.1", 3.2f);
     public static readonly Sprite Info = line("M12 4.6V4.7M9.6 10.4H12V19.4M8.8 19.4H15.2", 3.2f);
-    public static readonly Sprite Globe = line(Circle + "M2.5 12H21.5M12 2.5C6.5 7 6.5 17 12 21.5C17.5 17 17.5 7 12 2.5", 2);
+    public static readonly Sprite Globe =
+        line(Circle + "M2.5 12H21.5M12 2.5C6.5 7 6.5 17 12 21.5C17.5 17 17.5 7 12 2.5", 2);
 
     public static readonly Sprite Video = Sprite.vector("M5 4.5H19A3.5 3.5 0 0 1 22.5 8V16A3.5 3.5 0 0 1 19 19.5H5" +
         "A3.5 3.5 0 0 1 1.5 16V8A3.5 3.5 0 0 1 5 4.5Z M9.6 8.2V15.8L16.2 12Z");
 
-    public static readonly Sprite Cup = Sprite.vector("M7 3.5H17V10A5 5 0 0 1 7 10Z",
-        "M7 3.5H17V10A5 5 0 0 1 7 10Z M7 5.5H3C3 10 5 11.5 7.4 11.6M17 5.5H21C21 10 19 11.5 16.6 11.6M12 15V20M8 20.5H16", 2.2f);
+    public static readonly Sprite Cup = Sprite.vector(CupBowl,
+        CupBowl + "M7 5.5H3C3 10 5 11.5 7.4 11.6M17 5.5H21C21 10 19 11.5 16.6 11.6M12 15V20M8 20.5H16", 2.2f);
 
     public static readonly Sprite Coin = Sprite.vector("M12 1.5A10.5 10.5 0 1 0 12 22.5A10.5 10.5 0 1 0 12 1.5Z" +
         "M12 4A8 8 0 1 0 12 20A8 8 0 1 0 12 4Z M12 5.4A6.6 6.6 0 1 0 12 18.6A6.6 6.6 0 1 0 12 5.4Z" +
@@ -51,12 +54,15 @@ public static class Icons
     public static readonly Sprite Speaker = Sprite.vector(SpeakerCone,
         SpeakerCone + "M15.2 9A4.2 4.2 0 0 1 15.2 15M18.2 6A8.4 8.4 0 0 1 18.2 18", 2.2f);
 
-    public static readonly Sprite SpeakerOff = Sprite.vector(SpeakerCone, SpeakerCone + "M16 9.2L21.6 14.8M21.6 9.2L16 14.8", 2.2f);
+    public static readonly Sprite SpeakerOff =
+        Sprite.vector(SpeakerCone, SpeakerCone + "M16 9.2L21.6 14.8M21.6 9.2L16 14.8", 2.2f);
 
-    public static readonly Sprite Shield = line("M12 2.8L19.8 5.6V11.5C19.8 16.5 16.5 19.6 12 21.4C7.5 19.6 4.2 16.5 4.2 11.5V5.6Z" +
+    public static readonly Sprite Shield =
+        line("M12 2.8L19.8 5.6V11.5C19.8 16.5 16.5 19.6 12 21.4C7.5 19.6 4.2 16.5 4.2 11.5V5.6Z" +
         "M8.6 12L11.2 14.6L15.6 9.4", 2.4f);
 
-    public static readonly Sprite Lock = Sprite.vector("M6.5 10H17.5A2.5 2.5 0 0 1 20 12.5V19A2.5 2.5 0 0 1 17.5 21.5H6.5" +
+    public static readonly Sprite Lock =
+        Sprite.vector("M6.5 10H17.5A2.5 2.5 0 0 1 20 12.5V19A2.5 2.5 0 0 1 17.5 21.5H6.5" +
         "A2.5 2.5 0 0 1 4 19V12.5A2.5 2.5 0 0 1 6.5 10Z", "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5", 2.6f);
 
     /// <summary>The glint on a record's grooves.</summary>

@@ -1,6 +1,8 @@
 public static partial class Kit
 {
-    /// <summary>A button with no look of its own. Like every button it clicks, and shrinks towards its centre.</summary>
+    /// <summary>
+    /// A button with no look of its own. Like every button it clicks, and shrinks towards its centre.
+    /// </summary>
     public static Button bareButton(this SceneObject parent, string name, UIRectTransform place, Action onClick)
     {
         var holder = parent.node(name, place).centrePivot();
@@ -26,7 +28,8 @@ public static partial class Kit
         var height = place.sizeDelta.Y;
         var (padding, iconSize) = (height * 0.36f, icon == null ? 0 : height * 0.5f);
         if (icon != null) face.icon(icon, style.content, Place.left(iconSize, iconSize, padding));
-        face.label(text, Theme.Title.sized(height * 0.4f).colored(style.content), Place.inset(padding + iconSize, padding));
+        face.label(text, Theme.Title.sized(height * 0.4f).colored(style.content),
+            Place.inset(padding + iconSize, padding));
         return button;
     }
 

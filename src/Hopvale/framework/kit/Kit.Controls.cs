@@ -29,7 +29,8 @@ public static partial class Kit
         });
     }
 
-    public static InputField inputField(this SceneObject parent, string name, UIRectTransform place, TxtLanguage? hint = null)
+    public static InputField inputField(this SceneObject parent, string name, UIRectTransform place,
+        TxtLanguage? hint = null)
     {
         var field = parent.field(name, place);
         var window = field.node("Text", Place.inset(FieldPadding, FieldPadding));
@@ -67,7 +68,9 @@ public static partial class Kit
         return column;
     }
 
-    /// <summary>Makes an object the window of a recycling list with items of one size, until they report another.</summary>
+    /// <summary>
+    /// Makes an object the window of a recycling list with items of one size, until they report another.
+    /// </summary>
     public static void listWindow(this SceneObject window, BaseParams list, float itemSize, bool isHorizontal = false)
     {
         window.add<Clip>();
@@ -75,7 +78,8 @@ public static partial class Kit
         list.content = window.node("Content").rectTransform;
         list.content.anchorMin = isHorizontal ? Vector2.Zero : Vector2.UnitY;
         list.content.anchorMax = isHorizontal ? Vector2.UnitY : Vector2.One;
-        list.scrollView = window.add(new ScrollView { content = list.content, horizontal = isHorizontal, vertical = !isHorizontal });
+        list.scrollView =
+            window.add(new ScrollView { content = list.content, horizontal = isHorizontal, vertical = !isHorizontal });
     }
 
     /// <summary>A framed box for a control. Its white backing is the image on the object itself.</summary>

@@ -1,4 +1,6 @@
-/// <summary>The builders that templates are written with. Each adds a child to its parent, drawn over the earlier ones.</summary>
+/// <summary>
+/// The builders that templates are written with. Each adds a child to its parent, drawn over the earlier ones.
+/// </summary>
 public static partial class Kit
 {
     const float ShadowBlur = 14, ShadowDrop = 6;
@@ -28,7 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>A copy of another template as a part of this one.</summary>
-    public static V part<V>(this SceneObject parent, Template<V> template, UIRectTransform? place = null) where V : Component
+    public static V part<V>(this SceneObject parent, Template<V> template, UIRectTransform? place = null)
+        where V : Component
     {
         var view = template.copy(parent.transform);
         view.sceneObject.at(place);
@@ -42,7 +45,8 @@ public static partial class Kit
         parent.node("Icon", place).add(new Image { sprite = sprite, color = color, preserveAspect = true });
 
     /// <summary>A flat rounded rectangle, for content to be added to.</summary>
-    public static SceneObject plate(this SceneObject parent, Color color, float radius, UIRectTransform? place = null) =>
+    public static SceneObject plate(this SceneObject parent, Color color, float radius,
+        UIRectTransform? place = null) =>
         parent.image(Sprite.roundedRect(radius), color, place).sceneObject;
 
     /// <summary>A raised plate with a soft shadow, which swallows the pointer.</summary>
@@ -63,7 +67,8 @@ public static partial class Kit
         return cover;
     }
 
-    public static Image shadow(this SceneObject parent, float radius) => parent.image(Sprite.softShadow(radius, ShadowBlur),
+    public static Image shadow(this SceneObject parent, float radius) =>
+        parent.image(Sprite.softShadow(radius, ShadowBlur),
         Theme.Shadow, Place.inset(-ShadowBlur, -ShadowBlur, ShadowDrop - ShadowBlur, -ShadowDrop - ShadowBlur));
 
     /// <summary>A bar in a track. Answers the bar, whose fill amount the view drives.</summary>
@@ -75,7 +80,8 @@ public static partial class Kit
     }
 
     /// <summary>A label whose text its view sets.</summary>
-    public static Label label(this SceneObject parent, TextStyle style, UIRectTransform? place = null, string text = "") =>
+    public static Label label(this SceneObject parent, TextStyle style, UIRectTransform? place = null,
+        string text = "") =>
         parent.node("Label", place).add(new Label
         {
             text = text,

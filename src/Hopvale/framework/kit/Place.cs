@@ -1,4 +1,6 @@
-/// <summary>Placements for templates. Offsets run inward from the named edges; from the centre, x runs right and y up.</summary>
+/// <summary>
+/// Placements for templates. Offsets run inward from the named edges; from the centre, x runs right and y up.
+/// </summary>
 public static class Place
 {
     public static UIRectTransform fill(float margin = 0) => inset(margin, margin, margin, margin);
@@ -53,5 +55,6 @@ public static class Place
         new(new(anchorX, anchorY), new(anchorX, anchorY), new(anchorX, anchorY), new(x, y), new(width, height));
 
     static UIRectTransform strip(float anchorY, float height, float y, float left, float right) =>
-        new(new(0, anchorY), new(1, anchorY), new(0.5f, anchorY), new((left - right) / 2, y), new(-left - right, height));
+        new(new(0, anchorY), new(1, anchorY), new(0.5f, anchorY), new((left - right) / 2, y),
+            new(-left - right, height));
 }

@@ -1,4 +1,6 @@
-/// <summary>The one look of every screen: its colours, type, buttons and spacing. Lengths are in canvas units.</summary>
+/// <summary>
+/// The one look of every screen: its colours, type, buttons and spacing. Lengths are in canvas units.
+/// </summary>
 public static class Theme
 {
     /// <summary>From the canvas's edge to what stands on it.</summary>

@@ -3,7 +3,9 @@ namespace Hopvale;
 /// <summary>Judges each stop once, as the player comes to it: obstacles, the landing, and what is caught.</summary>
 public static class Judge
 {
-    /// <summary>The share of the player's width that an obstacle can hit. The character is round, so a graze is spared.</summary>
+    /// <summary>
+    /// The share of the player's width that an obstacle can hit. The character is round, so a graze is spared.
+    /// </summary>
     const float BodyShare = 0.7f;
 
     /// <summary>Stops at the first loss, so that one loss is never counted twice.</summary>
@@ -30,7 +32,9 @@ public static class Judge
 
     /// <summary>By the quarter of the reach in which the player passes, from the centre out.</summary>
     public static AddScore.Type rate(float offset, float reach) =>
-        offset > reach ? AddScore.Type.None : (AddScore.Type)Math.Min((int)(4 * offset / reach), (int)AddScore.Type.Wow);
+        offset > reach
+            ? AddScore.Type.None
+            : (AddScore.Type)Math.Min((int)(4 * offset / reach), (int)AddScore.Type.Wow);
 
     // A stop that has been judged is not looked at again, so an obstacle can only be hit on the way in.
     static bool touches(Player player, ZudOveridizMain obstacle, float stopTime)
@@ -55,7 +59,8 @@ public static class Judge
         foreach (var item in stop.zudOveridizs.vs)
         {
             if (item is not ZudOveridizExtra { isWaiting: true } collectible) continue;
-            var rating = rate(Math.Abs(player.move.v - collectible.position.v), (collectible.width.v + player.width.v) / 2);
+            var rating =
+                rate(Math.Abs(player.move.v - collectible.position.v), (collectible.width.v + player.width.v) / 2);
             collectible.pass(wasCaught: rating != AddScore.Type.None);
             stop.findHouse(ZudOveridizMain.Type.Real)?.scoreType.v = rating;
             if (rating != AddScore.Type.None) game.score.v?.add(rating);

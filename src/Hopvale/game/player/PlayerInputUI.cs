@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The steering panel, which covers the screen: a press starts the run, and a drag moves the player sideways.</summary>
+/// <summary>
+/// The steering panel, which covers the screen: a press starts the run, and a drag moves the player sideways.
+/// </summary>
 public sealed class PlayerInputUI : GameViewUI<PlayerInputUI.UIData>, IPointerHandler, IDragHandler
 {
     public sealed class UIData : GameViewData;

@@ -26,7 +26,8 @@ public sealed class PlayerRotate : Data
         var travel = Track.toWorld(move - lastMove.v, 0, position - lastPosition.v);
         var heading = travel.Z > 0 ? float.RadiansToDegrees(MathF.Atan2(travel.X, travel.Z)) : 0;
         targetAngle.v = Math.Clamp(heading, -MaxAngle, MaxAngle);
-        currentAngle.v = Interpolator.LinearPolator(targetAngle.v, currentAngle.v, MathF.Exp(-Clock.frameTime / LagSeconds));
+        currentAngle.v =
+            Interpolator.LinearPolator(targetAngle.v, currentAngle.v, MathF.Exp(-Clock.frameTime / LagSeconds));
         (lastMove.v, lastPosition.v) = (move, position);
     }
 }

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Moves the player on, frame by frame: the song clock, the jumps, and the fall or the cheer at the end.</summary>
+/// <summary>
+/// Moves the player on, frame by frame: the song clock, the jumps, and the fall or the cheer at the end.
+/// </summary>
 public sealed class PlayerUpdate : UpdateBehavior<Player>
 {
     const float BounceHeight = 0.1f;
@@ -12,7 +14,8 @@ public sealed class PlayerUpdate : UpdateBehavior<Player>
 
     public override void frameStep()
     {
-        if (data is not { playerAnimation.v: { } animation } player || player.findDataInParent<Game>() is not { } game) return;
+        if (data is not { playerAnimation.v: { } animation } player || player.findDataInParent<Game>() is not { } game)
+            return;
         switch (game.state.v)
         {
             case Play { state.v: Play.State.Normal }: run(game, player, animation); break;
@@ -66,13 +69,15 @@ public sealed class PlayerUpdate : UpdateBehavior<Player>
         switch (animation.state.v)
         {
             case PlayerAnimation.State.Fall:
-                player.jumpHeight.v = Math.Max(player.jumpHeight.v - PlayerAnimation.FallSpeed * Clock.frameTime, PlayerAnimation.GroundHeight);
+                player.jumpHeight.v = Math.Max(player.jumpHeight.v - PlayerAnimation.FallSpeed * Clock.frameTime,
+                    PlayerAnimation.GroundHeight);
                 if (player.jumpHeight.v == PlayerAnimation.GroundHeight) animation.begin(PlayerAnimation.State.Bounce);
                 break;
             case PlayerAnimation.State.Bounce:
                 // Two hops, the second one lower.
                 var share = Math.Min(animation.time.v / PlayerAnimation.BounceSeconds, 1);
-                player.jumpHeight.v = PlayerAnimation.GroundHeight + BounceHeight * (1 - share) * Math.Abs(MathF.Sin(share * MathF.Tau));
+                player.jumpHeight.v =
+                    PlayerAnimation.GroundHeight + BounceHeight * (1 - share) * Math.Abs(MathF.Sin(share * MathF.Tau));
                 if (share == 1) animation.begin(PlayerAnimation.State.Rest);
                 break;
             case not PlayerAnimation.State.Rest: animation.begin(PlayerAnimation.State.Fall); break;

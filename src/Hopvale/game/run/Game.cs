@@ -3,7 +3,11 @@ namespace Hopvale;
 /// <summary>One run: its state, its track and its player.</summary>
 public sealed class Game : PlayGame.State
 {
-    public enum Property { state, dieCount, score, zudOveridizGroups, zudOveridizGroupFactory, speed, player, fireBaseEvent }
+    public enum Property
+    {
+        state, dieCount, score, zudOveridizGroups, zudOveridizGroupFactory, speed, player,
+        fireBaseEvent
+    }
 
     public abstract class State : Data
     {
@@ -52,13 +56,15 @@ public sealed class Game : PlayGame.State
 
     public void dropPassedStops()
     {
-        while (zudOveridizGroups.vs is [var first, ..] && first.time < time - Track.BehindSeconds) zudOveridizGroups.removeAt(0);
+        while (zudOveridizGroups.vs is [var first, ..] && first.time < time - Track.BehindSeconds)
+            zudOveridizGroups.removeAt(0);
     }
 
     /// <param name="dieIndex">The stop whose house was missed, if that is how the run ended.</param>
     public void end(End.Result result, int dieIndex = -1)
     {
-        var pauseSeconds = result == End.Result.Win ? EndStart.WinDuration : EndStart.GetLoseDuration(player.v?.jumpHeight.v ?? 0);
+        var pauseSeconds =
+            result == End.Result.Win ? EndStart.WinDuration : EndStart.GetLoseDuration(player.v?.jumpHeight.v ?? 0);
         var ended = new End { uid = state.makeId(), result = { v = result }, dieIndex = { v = dieIndex } };
         (ended.sub.v as EndStart)?.duration.v = pauseSeconds;
         state.v = ended;

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The scene of a run: camera, scenery and track, and for a played run the player and the screens over it.</summary>
+/// <summary>
+/// The scene of a run: camera, scenery and track, and for a played run the player and the screens over it.
+/// </summary>
 public sealed partial class GameUI : GameViewUI<GameUI.UIData>
 {
     public Template<PlayUI>? playPrefab;

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The logic of a played run: it holds the logic of each part, and switches all of it off during a pause.</summary>
+/// <summary>
+/// The logic of a played run: it holds the logic of each part, and switches all of it off during a pause.
+/// </summary>
 public sealed class GameUpdate : UpdateBehavior<Game>
 {
     public override void onAddCallBack<M>(M added)
@@ -13,7 +15,9 @@ public sealed class GameUpdate : UpdateBehavior<Game>
                 break;
             case Play play: drive<PlayUpdate, Play>(play); break;
             case End end: drive<EndUpdate, End>(end); break;
-            case ZudOveridizGroupFactory cursor: drive<ZudOveridizGroupFactoryUpdate, ZudOveridizGroupFactory>(cursor); break;
+            case ZudOveridizGroupFactory cursor:
+                drive<ZudOveridizGroupFactoryUpdate, ZudOveridizGroupFactory>(
+                cursor); break;
             case Player player: drive<PlayerUpdate, Player>(player); break;
             case Score score: drive<ScoreUpdate, Score>(score); break;
             case FireBaseEvent sent: drive<FireBaseEventUpdate, FireBaseEvent>(sent); break;
@@ -24,7 +28,8 @@ public sealed class GameUpdate : UpdateBehavior<Game>
     public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs)
     {
         if (slot.p is not Play play) return;
-        for (var i = 0; i < transform.childCount; i++) transform.children[i].sceneObject.setActive(play.state.v != Play.State.Pause);
+        for (var i = 0; i < transform.childCount; i++)
+            transform.children[i].sceneObject.setActive(play.state.v != Play.State.Pause);
     }
 
     protected override bool dependsOn(WrapProperty slot) => false;

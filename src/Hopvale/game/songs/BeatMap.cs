@@ -36,7 +36,13 @@ public static class BeatMap
 
         var map = new Beat.Success();
         map.beats.add(typesOf(times, clipSeconds).Select((type, index) =>
-            new Beat { uid = map.beats.makeId(), index = { v = index }, timePoint = { v = times[index] }, type = { v = type } }));
+            new Beat
+            {
+                uid = map.beats.makeId(),
+                index = { v = index },
+                timePoint = { v = times[index] },
+                type = { v = type }
+            }));
         return map;
     }
 
@@ -46,7 +52,9 @@ public static class BeatMap
         float lastMain = 0, lastUsed = 0;
         foreach (var time in times)
         {
-            var nextMain = times.Find(later => reaches(later - lastMain, MinJumpSeconds)) is > 0 and var found ? found : clipSeconds;
+            var nextMain = times.Find(later => reaches(later - lastMain, MinJumpSeconds)) is > 0 and var found
+                ? found
+                : clipSeconds;
             if (time == nextMain)
             {
                 lastMain = lastUsed = time;

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Fills the catalogue, stores each change of a song's progress, and loads the beat maps that are asked for.</summary>
+/// <summary>
+/// Fills the catalogue, stores each change of a song's progress, and loads the beat maps that are asked for.
+/// </summary>
 public sealed class GlobalSongsUpdate : UpdateBehavior<GlobalSongs>
 {
     const string BestScoreKey = "BestScore", IsOpenKey = "IsOpen", PercentKey = "PercentCompleted";
@@ -10,7 +12,8 @@ public sealed class GlobalSongsUpdate : UpdateBehavior<GlobalSongs>
     public override void onCreated()
     {
         base.onCreated();
-        foreach (var source in SourceSongScriptable.readAll()) GlobalSongs.get().songs.add(new ReferenceData<Song>(makeSong(source)));
+        foreach (var source in SourceSongScriptable.readAll())
+            GlobalSongs.get().songs.add(new ReferenceData<Song>(makeSong(source)));
         setData(GlobalSongs.get());
     }
 
@@ -19,7 +22,8 @@ public sealed class GlobalSongsUpdate : UpdateBehavior<GlobalSongs>
         if (takeDirtyData() is not { } catalogue) return;
         if (unsaved.Count > 0) saveProgress();
         foreach (var song in catalogue.all)
-            if (song.resource.v is { beatData.v: { state.v: Beat.Load } map } resource) map.enter(BeatMap.load(resource));
+            if (song.resource.v is { beatData.v: { state.v: Beat.Load } map } resource)
+                map.enter(BeatMap.load(resource));
     }
 
     public override void onAddCallBack<M>(M added)
@@ -42,7 +46,8 @@ public sealed class GlobalSongsUpdate : UpdateBehavior<GlobalSongs>
         songName = { v = source.name },
         bestScore = { v = Math.Max(Preferences.getInt(BestScoreKey + source.id), 0) },
         percentCompleted = { v = Math.Clamp(Preferences.getInt(PercentKey + source.id), 0, 100) },
-        isOpen = { v = source.unlock == SourceSongScriptable.TypeSong.Default || Preferences.getInt(IsOpenKey + source.id) == 1 },
+        isOpen = { v =
+            source.unlock == SourceSongScriptable.TypeSong.Default || Preferences.getInt(IsOpenKey + source.id) == 1 },
         resource =
         {
             v = new()

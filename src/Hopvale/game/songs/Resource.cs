@@ -5,7 +5,9 @@ public sealed class Resource : Data
 {
     public enum Property { typeSong, id, audioClipPath, beatMapPath, beatData = 6 }
 
-    /// <summary>Only the song of a first launch is known to the code; the song list gives the others their numbers.</summary>
+    /// <summary>
+    /// Only the song of a first launch is known to the code; the song list gives the others their numbers.
+    /// </summary>
     public enum Id { BuiltinSong1 = 872100031 }
 
     AudioClip? audioClip;

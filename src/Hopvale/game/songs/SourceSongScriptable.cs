@@ -5,7 +5,8 @@ namespace Hopvale;
 /// <summary>One entry of the authored song list, content/songs/catalogue.json.</summary>
 /// <param name="file">The name that the song's audio and beat map share.</param>
 /// <param name="source">Where the melody comes from.</param>
-public sealed record SourceSongScriptable(int id, string name, string file, SourceSongScriptable.TypeSong unlock, string source)
+public sealed record SourceSongScriptable(int id, string name, string file, SourceSongScriptable.TypeSong unlock,
+    string source)
 {
     /// <summary>How a song is opened. A default song is open from the start.</summary>
     public enum TypeSong { Default, Ad, Currency_Soft }
@@ -20,7 +21,8 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
             foreach (var entry in list.RootElement.EnumerateArray())
             {
                 string text(string key) => entry.GetProperty(key).ToString();
-                songs.Add(new(entry.GetProperty("id").GetInt32(), text("name"), text("file"), Enum.Parse<TypeSong>(text("unlock")), text("source")));
+                songs.Add(new(entry.GetProperty("id").GetInt32(), text("name"), text("file"),
+                    Enum.Parse<TypeSong>(text("unlock")), text("source")));
             }
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or KeyNotFoundException

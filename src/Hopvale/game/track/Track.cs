@@ -21,6 +21,7 @@ public static class Track
     public static float toSeconds(float size) => size * WidthScale / DistanceScale;
 
     /// <summary>Whether a point lies over a rectangle of the ground, given by its centre and its size.</summary>
-    public static bool isOver(float lateral, float position, float atLateral, float atPosition, float width, float depth) =>
+    public static bool isOver(float lateral, float position, float atLateral, float atPosition, float width,
+        float depth) =>
         Math.Abs(lateral - atLateral) <= width / 2 && Math.Abs(position - atPosition) <= toSeconds(depth) / 2;
 }

@@ -51,7 +51,9 @@ public sealed class TrackLayout
 
     /// <summary>None past the last beat of a song that does not loop.</summary>
     public float? timeOf(int index) =>
-        index < beats.Count || loops ? index / beats.Count * songSeconds + beats[index % beats.Count].timePoint.v : null;
+        index < beats.Count || loops
+            ? index / beats.Count * songSeconds + beats[index % beats.Count].timePoint.v
+            : null;
 
     public ZudOveridizGroup build(int index)
     {
@@ -68,14 +70,16 @@ public sealed class TrackLayout
         return stop;
     }
 
-    static ZudOveridizExtra collectible(float lateral, float height) => new() { position = { v = lateral }, height = { v = height } };
+    static ZudOveridizExtra collectible(float lateral, float height) =>
+        new() { position = { v = lateral }, height = { v = height } };
 
     static float lateralAt(Roof from, Roof to, float time) =>
         Interpolator.LinearPolator(from.lateral, to.lateral, (time - from.time) / (to.time - from.time));
 
     Beat.Type typeOf(int index) => beats[index % beats.Count].type.v;
 
-    float ramp((float start, float end) range, float time) => Interpolator.LinearPolator(range.start, range.end, time / songSeconds);
+    float ramp((float start, float end) range, float time) =>
+        Interpolator.LinearPolator(range.start, range.end, time / songSeconds);
 
     void addHouses(ZudOveridizGroup stop)
     {
@@ -97,11 +101,14 @@ public sealed class TrackLayout
             addObstacle(stop, house, before);
     }
 
-    /// <summary>On the side away from the next house, where it neither hides that house nor stands in the way to it.</summary>
+    /// <summary>
+    /// On the side away from the next house, where it neither hides that house nor stands in the way to it.
+    /// </summary>
     void addObstacle(ZudOveridizGroup stop, ZudOveridizMain house, Roof before)
     {
         var side = ahead.lateral > behind.lateral ? -1 : 1;
-        var onApproach = lateralAt(before, behind, behind.time - Track.toSeconds(ObstacleSize.Z + Player.DefaultWidth) / 2);
+        var onApproach =
+            lateralAt(before, behind, behind.time - Track.toSeconds(ObstacleSize.Z + Player.DefaultWidth) / 2);
         var flightEdge = Math.Max(side * onApproach, side * behind.lateral) + Player.DefaultWidth / 2 + ObstacleMargin;
         var houseEdge = side * behind.lateral + house.width.v / 2 + DefaultDecorateWidth;
         var distance = Math.Max(flightEdge, houseEdge) + ObstacleSize.X / 2;
@@ -125,7 +132,8 @@ public sealed class TrackLayout
         {
             if (typeOf(index) != Beat.Type.Main) continue;
             if (mainCount < CentredHouses) return new(time, 0, FinishDimensionType);
-            return new(time, wander(time), (DimensionType)Rng.range((int)DimensionType.D80x80x80, (int)DimensionType.Count));
+            return new(time, wander(time),
+                (DimensionType)Rng.range((int)DimensionType.D80x80x80, (int)DimensionType.Count));
         }
         return new(songSeconds, 0, FinishDimensionType);
     }

@@ -3,7 +3,9 @@ namespace Hopvale;
 /// <summary>Keeps the track built ahead of the song clock, a stop for each beat, and drops it behind.</summary>
 public sealed class ZudOveridizGroupFactoryUpdate : UpdateBehavior<ZudOveridizGroupFactory>
 {
-    /// <summary>However long a rest in the song is, the next house stands this long before the jump to it begins.</summary>
+    /// <summary>
+    /// However long a rest in the song is, the next house stands this long before the jump to it begins.
+    /// </summary>
     const float LeadSeconds = 0.5f;
 
     TrackLayout? layout;
@@ -18,7 +20,8 @@ public sealed class ZudOveridizGroupFactoryUpdate : UpdateBehavior<ZudOveridizGr
 
         // A jump's diamonds come together with its house, so the dressing never fills ground that a house will need.
         while (layout.timeOf(cursor.nextIndex.v) != null &&
-            (layout.nextLandingTime <= game.time + Track.AheadSeconds || layout.lastLandingTime <= game.time + LeadSeconds))
+            (layout.nextLandingTime <= game.time + Track.AheadSeconds ||
+            layout.lastLandingTime <= game.time + LeadSeconds))
             game.addStop(layout.build(cursor.nextIndex.v++));
     }
 

@@ -60,7 +60,8 @@ public sealed partial class AdHelper
         return UserPropertiesTracker.Instance;
     }
 
-    Dictionary<string, object> describe(ClickShowAdsType trigger) => new() { ["ClickType"] = ConvertTypeClick(trigger) };
+    Dictionary<string, object> describe(ClickShowAdsType trigger) =>
+        new() { ["ClickType"] = ConvertTypeClick(trigger) };
 
     Dictionary<string, object> describe(RewardType reward, ClickShowAdsType trigger)
     {

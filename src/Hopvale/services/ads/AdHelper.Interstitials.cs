@@ -19,7 +19,9 @@ public sealed partial class AdHelper
     public bool IsOpeningIntertitial { get; set; }
     public int indexTimeout { get; set; }
 
-    /// <summary>Success comes when the ad closes. Failure may come more than once, and success still after it.</summary>
+    /// <summary>
+    /// Success comes when the ad closes. Failure may come more than once, and success still after it.
+    /// </summary>
     public void ShowInterstitial(Action? successCallback, Action? failCallback, ClickShowAdsType clickShowAdsType)
     {
         trace("Trigger interstitial");

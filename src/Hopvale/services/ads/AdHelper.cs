@@ -1,6 +1,8 @@
 namespace Nivora.Utils;
 
-/// <summary>The ad layer: starts the providers, and runs each request for an ad until its caller has an answer.</summary>
+/// <summary>
+/// The ad layer: starts the providers, and runs each request for an ad until its caller has an answer.
+/// </summary>
 public sealed partial class AdHelper : Component
 {
     static readonly Registration<AdHelper> instance = new();
@@ -31,7 +33,9 @@ public sealed partial class AdHelper : Component
         foreach (var provider in adsProvidersMap.Values) provider.OnApplicationPaused(isPaused);
     }
 
-    /// <summary>Only the first call has an effect. The tracker is not handed on, so no identifier is recorded.</summary>
+    /// <summary>
+    /// Only the first call has an effect. The tracker is not handed on, so no identifier is recorded.
+    /// </summary>
     public void Initialize(string keyIronsource, UserPropertiesTracker? userPropertiesTracker)
     {
         if (adsProvidersMap.Count > 0) return;

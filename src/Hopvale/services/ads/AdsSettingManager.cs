@@ -5,7 +5,9 @@ public sealed class AdsSettingManager : Component
 {
     static readonly Registration<AdsSettingManager> instance = new();
 
-    /// <summary>Real seconds without an interstitial: after the start, after the last one, after a rewarded video.</summary>
+    /// <summary>
+    /// Real seconds without an interstitial: after the start, after the last one, after a rewarded video.
+    /// </summary>
     public int DelayBeforeFirstFS = 30, DelayBetweenFS = 30, DelayBetweenRVAndFS = 15;
 
     /// <summary>A run that ends at this stop of the track, or before it, is a short one.</summary>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Nivora.Utils;
 
-/// <summary>Starts analytics, push messages and remote configuration. Both events are raised on the main thread.</summary>
+/// <summary>
+/// Starts analytics, push messages and remote configuration. Both events are raised on the main thread.
+/// </summary>
 public partial class FirebaseManager : SingletonMono<FirebaseManager>
 {
     // Taken on the main thread, for the workers.

@@ -26,7 +26,8 @@ public sealed class AppConfig
     {
         try
         {
-            return JsonSerializer.Deserialize(Content.readText(FileName) ?? "{}", ConfigJson.Default.AppConfig) ?? new();
+            return JsonSerializer.Deserialize(Content.readText(FileName) ?? "{}", ConfigJson.Default.AppConfig) ??
+                new();
         }
         catch (JsonException damage)
         {

@@ -1,6 +1,8 @@
 namespace Nivora.Utils;
 
-/// <summary>The build settings: service keys and switches. The fields are named as the members of the file are.</summary>
+/// <summary>
+/// The build settings: service keys and switches. The fields are named as the members of the file are.
+/// </summary>
 public sealed class InitialSettingData
 {
     public const string FileName = "config/BuildSetting.json";

@@ -4,7 +4,8 @@ public sealed class LocalSharePlugin : ISharePluginClass, ISharePlugin
     public const string FolderName = "Screenshots";
 
     static readonly TxtLanguage Saved = new("Screenshot saved:", "Đã lưu ảnh chụp màn hình:");
-    static readonly TxtLanguage NotSaved = new("The screenshot could not be saved.", "Không thể lưu ảnh chụp màn hình.");
+    static readonly TxtLanguage NotSaved =
+        new("The screenshot could not be saved.", "Không thể lưu ảnh chụp màn hình.");
 
     public IHost? mainActivity { get; set; }
 

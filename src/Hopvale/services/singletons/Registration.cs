@@ -1,4 +1,6 @@
-/// <summary>The place of a component that its scene must bring: the first copy takes it, for as long as it lives.</summary>
+/// <summary>
+/// The place of a component that its scene must bring: the first copy takes it, for as long as it lives.
+/// </summary>
 public sealed class Registration<T> where T : Component
 {
     T? holder;

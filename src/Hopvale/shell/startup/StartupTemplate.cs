@@ -34,7 +34,8 @@ public static class StartupTemplate
     {
         var canvas = Canvas.create(name, CoverOrder);
         canvas.backdrop(Theme.Sky).bottomColor = Theme.Blue;
-        canvas.label(Theme.Banner.sized(76), Place.middle(110, 40, Theme.Margin, Theme.Margin), AppConfig.get().productName);
+        canvas.label(Theme.Banner.sized(76), Place.middle(110, 40, Theme.Margin, Theme.Margin),
+            AppConfig.get().productName);
         return canvas;
     }
 }

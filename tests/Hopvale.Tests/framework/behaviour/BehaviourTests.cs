@@ -115,9 +115,15 @@ public sealed class BehaviourTests
     public void aBinPastItsLimitCopiesAndLaterCullsItsExcessByHalves()
     {
         using var host = new HeadlessHost();
-        var bin = new PoolwickRecycleBin(BadgeTemplate) { imposeHardLimit = true, cullExcessPrefabs = true, cullInterval = 5 };
+        var bin = new PoolwickRecycleBin(BadgeTemplate)
+        {
+            imposeHardLimit = true,
+            cullExcessPrefabs = true,
+            cullInterval = 5
+        };
         SceneObject.create("Pool").add(new Poolwick { recycleBinCollection = [bin] });
-        Enumerable.Range(0, 10).Select(_ => Poolwick.normalSpawn(BadgeTemplate, null)).ToList().ForEach(Poolwick.normalDespawn);
+        Enumerable.Range(0, 10).Select(_ => Poolwick.normalSpawn(BadgeTemplate, null)).ToList()
+            .ForEach(Poolwick.normalDespawn);
         Assert.Equal((10, -5), (bin.pooledCount, bin._spawnedInstanceCount));
 
         host.run(11);

@@ -52,7 +52,8 @@ public sealed class WidgetTests
         Settings.get().sound.v = sound;
         BtnClickAudioSource.create();
         var clicks = 0;
-        var button = Canvas.create("canvas").button("Go", Icons.Play, Theme.Primary, Place.topLeft(60, 60), () => clicks++);
+        var button =
+            Canvas.create("canvas").button("Go", Icons.Play, Theme.Primary, Place.topLeft(60, 60), () => clicks++);
         var centre = button.rectTransform.canvasRect.centre;
 
         host.press(centre);
@@ -123,8 +124,10 @@ public sealed class WidgetTests
         view.sceneObject.add<MakePentagon>();
         var corners = view.mesh.vertices.ToArray();
         Assert.Equal((24, 20), (corners.Length, view.mesh.triangleCount));
-        Assert.All(view.mesh.indices.ToArray().Select(index => corners[index]).Chunk(3), face => Assert.True(Vector3.Dot(
-            Vector3.Cross(face[1].position - face[0].position, face[2].position - face[0].position), face[0].normal) > 0));
+        Assert.All(view.mesh.indices.ToArray().Select(index => corners[index]).Chunk(3),
+            face => Assert.True(Vector3.Dot(
+            Vector3.Cross(face[1].position - face[0].position, face[2].position - face[0].position),
+                face[0].normal) > 0));
     }
 
     [Fact]

@@ -143,13 +143,19 @@ public sealed class EditorTests : IDisposable
     public void aFillMarksDifferencesAndLeavesAnEditAloneUnlessItResets()
     {
         var editor = new RequestChangeStringUI.UIData();
-        var buffer = new EditData<SortData> { show = { v = new(new()) }, compare = { v = new(new() { filter = { v = "other" } }) } };
+        var buffer = new EditData<SortData>
+        {
+            show = { v = new(new()) },
+            compare = { v = new(new() { filter = { v = "other" } }) }
+        };
         var record = editable(editor);
         (record.current.v, record.changeState.v) = ("typed", Data.ChangeState.Requesting);
 
         RequestChange.RefreshUI(editor, buffer, DataUtils.ServerState.Connect, needReset: false, sort => sort.filter.v);
-        Assert.Equal(("", "typed", true, "other"), (record.origin.v, record.current.v, editor.showDifferent.v, editor.compare.v));
-        RequestChange.RefreshUINotDifferent(editor, buffer, DataUtils.ServerState.Connect, needReset: true, sort => sort.filter.v, "reset");
+        Assert.Equal(("", "typed", true, "other"),
+            (record.origin.v, record.current.v, editor.showDifferent.v, editor.compare.v));
+        RequestChange.RefreshUINotDifferent(editor, buffer, DataUtils.ServerState.Connect, needReset: true,
+            sort => sort.filter.v, "reset");
         Assert.Equal(("", "reset", false), (record.origin.v, record.current.v, editor.showDifferent.v));
     }
 
@@ -158,7 +164,8 @@ public sealed class EditorTests : IDisposable
     {
         var text = new RequestChangeStringUI.UIData { updateData = { v = null } };
         var choice = new RequestChangeEnumUI.UIData { updateData = { v = null } };
-        RequestChange.RefreshUINotDifferent(text, new EditData<SortData> { show = { v = new(new()) } }, default, true, null, "");
+        RequestChange.RefreshUINotDifferent(text, new EditData<SortData> { show = { v = new(new()) } }, default,
+            true, null, "");
         typeInto(show(text, EditorTemplates.String).edtValue, "lost");
         Data.RefreshStrEditType(choice);
         Assert.Empty(show(choice, EditorTemplates.Enum).drValues!.options);

@@ -26,7 +26,8 @@ public sealed class AdFlowTests
     static readonly string[] InterstitialRequest =
         ["FullAds_Show_Ready", "FullAds_Click", "FullAds_Request", "FullAds_Click", "fullads_user_all_show"];
 
-    static readonly string[] VideoRequest = ["VideoAds_Show_Ready", "VideoAds_Request", "VideoAds_Click MultiplyRewards"];
+    static readonly string[] VideoRequest =
+        ["VideoAds_Show_Ready", "VideoAds_Request", "VideoAds_Click MultiplyRewards"];
 
     readonly CountingAds ads = new();
     readonly List<string> answers = [];
@@ -103,7 +104,8 @@ public sealed class AdFlowTests
 
         app.run(10);
         const string Labels = "MultiplyRewards RewardAds";
-        Assert.Equal([$"VideoAds_Show {Labels}", $"VideoAds_Show {Labels}", "VideoAds_End", $"VideoAds_Finish {Labels}"],
+        Assert.Equal(
+            [$"VideoAds_Show {Labels}", $"VideoAds_Show {Labels}", "VideoAds_End", $"VideoAds_Finish {Labels}"],
             app.takeEvents());
         Assert.Equal(["watched"], answers);
         assertCounts(app, "videoads", click: 1, show: 2, finish: 1);

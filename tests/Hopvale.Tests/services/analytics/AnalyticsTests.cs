@@ -10,7 +10,8 @@ public sealed class AnalyticsTests
             throw new IOException("broken");
     }
 
-    static string[] filedEvents => Path.Combine(App.dataFolder, LocalAnalytics.FileName) is var path && File.Exists(path)
+    static string[] filedEvents =>
+        Path.Combine(App.dataFolder, LocalAnalytics.FileName) is var path && File.Exists(path)
         ? File.ReadAllLines(path)
         : [];
 
@@ -35,7 +36,8 @@ public sealed class AnalyticsTests
     {
         using var app = ServicesApp.ready();
         AnalyticService.Instance.LogEvent("probe", new() { ["n"] = 1 }, route);
-        Assert.Equal((engine, service, attribution), (app.takeEvents() is ["probe 1"], filedEvents[^1].Contains("probe"),
+        Assert.Equal((engine, service, attribution),
+            (app.takeEvents() is ["probe 1"], filedEvents[^1].Contains("probe"),
             ((LocalAttribution)Backends.get().attribution).calls.Contains("probe n=1")));
     }
 

@@ -61,7 +61,8 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void servicesStartInOrderAfterATenthOfASecondAndNoKeyIsLogged()
     {
-        using var app = new ServicesApp("""{ "ironsrc_android_key": "secret1", "appsflyer_dev_key": "secret2", "x": 1 }""");
+        using var app =
+            new ServicesApp("""{ "ironsrc_android_key": "secret1", "appsflyer_dev_key": "secret2", "x": 1 }""");
         var attribution = (LocalAttribution)Backends.get().attribution;
         app.run(0.1);
         Assert.Empty(attribution.calls);
@@ -89,13 +90,15 @@ public sealed class StartupTests : IDisposable
     [InlineData(FetchOutcome.Completed, FetchStatus.Success, true, 7)]
     [InlineData(FetchOutcome.Completed, FetchStatus.Throttled, true, 1)]
     [InlineData(FetchOutcome.Faulted, FetchStatus.Success, false, 1)]
-    public void onlyASuccessfulFetchReplacesTheDefaults(FetchOutcome outcome, FetchStatus status, bool reported, int value)
+    public void onlyASuccessfulFetchReplacesTheDefaults(FetchOutcome outcome, FetchStatus status,
+        bool reported, int value)
     {
         const string Key = "default_max_games_between_interstitial_ads";
         using var app = new ServicesApp(arrange: backends => backends.remoteConfig =
             new LocalRemoteConfig { outcome = outcome, lastFetchStatus = status, published = { [Key] = 7 } });
         var reports = new List<(bool, int thread)>();
-        FirebaseManager.onRemoteConfigFetchComplete += result => reports.Add((result, Environment.CurrentManagedThreadId));
+        FirebaseManager.onRemoteConfigFetchComplete += result =>
+            reports.Add((result, Environment.CurrentManagedThreadId));
         app.frames(3);
         Assert.Equal([(reported, Environment.CurrentManagedThreadId)], reports);
         Assert.Equal(value, FirebaseManager.Instance.GetIntValueRemoteConfig(Key));

@@ -24,7 +24,9 @@ public abstract class DirtyBehavior<T> : GameBehavior<T>, DirtyInterface where T
         dirty = true;
     }
 
-    /// <summary>The opening of every step: the bound data when there is work to do, which counts as done from here.</summary>
+    /// <summary>
+    /// The opening of every step: the bound data when there is work to do, which counts as done from here.
+    /// </summary>
     protected T? takeDirtyData()
     {
         if (!dirty) return null;

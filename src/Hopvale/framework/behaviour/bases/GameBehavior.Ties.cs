@@ -15,7 +15,9 @@ public abstract partial class GameBehavior<T>
         }
     }
 
-    /// <summary>Observes outside data, such as the settings or an ancestor, for as long as the own data stays bound.</summary>
+    /// <summary>
+    /// Observes outside data, such as the settings or an ancestor, for as long as the own data stays bound.
+    /// </summary>
     protected void watch(Data? other) => watch(other, data);
 
     /// <summary>Observes outside data for as long as <paramref name="cause"/> is observed.</summary>
@@ -26,15 +28,21 @@ public abstract partial class GameBehavior<T>
         other.addCallBack(this);
     }
 
-    /// <summary>Makes a view for an observed child, until it leaves. Without a parent it goes to the top of the scene.</summary>
+    /// <summary>
+    /// Makes a view for an observed child, until it leaves. Without a parent it goes to the top of the scene.
+    /// </summary>
     protected V? show<D, V>(D child, Template<V>? template, Transform? parent, UIRectTransform? place = null)
         where D : Data where V : UIBehavior<D>
     {
         destroyWith(child, typeof(V));
-        return parent == null ? UIUtils.Instantiate(child, template) : UIUtils.Instantiate(child, template, parent, place);
+        return parent == null
+            ? UIUtils.Instantiate(child, template)
+            : UIUtils.Instantiate(child, template, parent, place);
     }
 
-    /// <summary>Makes a logic component for an observed child, on an object under this one, until the child leaves.</summary>
+    /// <summary>
+    /// Makes a logic component for an observed child, on an object under this one, until the child leaves.
+    /// </summary>
     protected U? drive<U, D>(D child) where U : UpdateBehavior<D>, new() where D : Data
     {
         destroyWith(child, typeof(U));

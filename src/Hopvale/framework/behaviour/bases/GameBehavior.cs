@@ -39,7 +39,9 @@ public abstract partial class GameBehavior<T> : Component, ValueChangeCallBack w
     /// <summary>For a reaction that cannot wait for the next step. The slot has an owner.</summary>
     public virtual void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) { }
 
-    /// <summary>Whether a change of a slot of any observed data calls for another step. A followed slot always does.</summary>
+    /// <summary>
+    /// Whether a change of a slot of any observed data calls for another step. A followed slot always does.
+    /// </summary>
     protected virtual bool dependsOn(WrapProperty slot) => true;
 
     /// <summary>Something that this component depends on has changed.</summary>
@@ -69,7 +71,9 @@ public abstract partial class GameBehavior<T> : Component, ValueChangeCallBack w
         if (isFollowed || dependsOn(slot)) wake();
     }
 
-    /// <summary>The routines that pause, resume and stop with this component: those of <see cref="startRoutine"/>.</summary>
+    /// <summary>
+    /// The routines that pause, resume and stop with this component: those of <see cref="startRoutine"/>.
+    /// </summary>
     public virtual List<Routine>? getRoutineList() => routines;
 
     public virtual bool isPauseWhenDisable() => true;

@@ -1,11 +1,14 @@
-/// <summary>Makes the logic component of a data object. A data object that has such a component already keeps it.</summary>
+/// <summary>
+/// Makes the logic component of a data object. A data object that has such a component already keeps it.
+/// </summary>
 public static class UpdateUtils
 {
     /// <summary>On a new empty object under the parent.</summary>
     public static U? makeUpdate<U, D>(D? data, Transform? parent) where U : UpdateBehavior<D>, new() where D : Data =>
         make<U, D>(data, () => holderFor<U>(EmptyGameObject.emptyGameObject, parent));
 
-    public static U? makeTreeUpdate<U, D>(D? data, Transform? parent) where U : UpdateBehavior<D>, new() where D : Data =>
+    public static U? makeTreeUpdate<U, D>(D? data, Transform? parent)
+        where U : UpdateBehavior<D>, new() where D : Data =>
         make<U, D>(data, () => holderFor<U>(EmptyGameObject.emptyTree, parent));
 
     /// <summary>On the transform's own object.</summary>

@@ -10,5 +10,6 @@ public sealed class TransformChange : ValueChangeCallBack
 
     public void onRemoveCallBack<T>(T data, bool isHide) where T : Data { }
 
-    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) => dirty |= wrapProperty.p is TransformData;
+    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) =>
+        dirty |= wrapProperty.p is TransformData;
 }

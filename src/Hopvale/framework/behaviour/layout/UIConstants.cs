@@ -1,4 +1,6 @@
-/// <summary>The standard placements, title colours and sizes of the view framework. Shared: never write to one.</summary>
+/// <summary>
+/// The standard placements, title colours and sizes of the view framework. Shared: never write to one.
+/// </summary>
 public static class UIConstants
 {
     public const float HeaderHeight = 30;
@@ -31,7 +33,8 @@ public static class UIConstants
             offsetMax = new(130, -90),
         };
 
-    public static readonly UIRectTransform RequestEnumRect = UIRectTransform.createRequestRect(90, 10, RequestEnumHeight);
+    public static readonly UIRectTransform RequestEnumRect =
+        UIRectTransform.createRequestRect(90, 10, RequestEnumHeight);
     public static readonly UIRectTransform RequestRect = UIRectTransform.createRequestRect(90, 10, RequestHeight);
 
     public static readonly UIRectTransform RequestChangeFullRect =

@@ -1,4 +1,6 @@
-/// <summary>The base of a view whose rectangle others can observe, through <see cref="TransformData.AddCallBack"/>.</summary>
+/// <summary>
+/// The base of a view whose rectangle others can observe, through <see cref="TransformData.AddCallBack"/>.
+/// </summary>
 public abstract class UIHaveTransformDataBehavior<T> : UIBehavior<T>, HaveTransformData where T : Data
 {
     public readonly TransformData transformData = new();

@@ -6,7 +6,8 @@ public sealed partial class UIRectTransform
     /// <summary>Puts a top- or bottom-anchored rectangle at a distance from that edge. Others stay.</summary>
     public static void SetPosY(RectTransform rect, float posY)
     {
-        // Only the position is written: going through the offsets would lose the height to rounding far from the anchor.
+        // Only the position is written: going through the offsets would lose the height to rounding far from the
+        // anchor.
         if (verticalAnchor(rect) is Top or Bottom)
             rect.anchoredPosition = rect.anchoredPosition with { Y = rect.pivot.Y == Top ? -posY : posY };
     }
@@ -46,13 +47,15 @@ public sealed partial class UIRectTransform
     /// <summary>Top gets the lower bound of y, and bottom the upper one.</summary>
     public static void GetMargin(RectTransform rect, out float left, out float right, out float top, out float bottom)
     {
-        var isCentred = rect.pivot == new Vector2(Centre) && rect.anchorMin == rect.pivot && rect.anchorMax == rect.pivot;
+        var isCentred =
+            rect.pivot == new Vector2(Centre) && rect.anchorMin == rect.pivot && rect.anchorMax == rect.pivot;
         var bounds = rect.rect with { min = rect.rect.min + (isCentred ? rect.anchoredPosition : Vector2.Zero) };
         (left, right, top, bottom) = (bounds.xMin, bounds.xMax, bounds.yMin, bounds.yMax);
     }
 
     public static string PrintRectTransform(RectTransform rect) => describe(text(rect.anchoredPosition), rect.anchorMin,
-        rect.anchorMax, rect.pivot, rect.offsetMin, rect.offsetMax, rect.sizeDelta, rect.localRotation, rect.localScale);
+        rect.anchorMax, rect.pivot, rect.offsetMin, rect.offsetMax, rect.sizeDelta, rect.localRotation,
+        rect.localScale);
 
     /// <summary>Answers the view's height, so that rows can be stacked.</summary>
     public static float SetPosY(Data? data, float posY)

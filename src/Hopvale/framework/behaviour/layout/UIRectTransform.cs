@@ -42,7 +42,8 @@ public sealed partial class UIRectTransform
 
     /// <summary>Fills the parent inside four margins. A negative margin reaches outside it.</summary>
     public static UIRectTransform CreateFullRect(float left, float right, float top, float bottom) => new(
-        Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, top + bottom));
 
     public static UIRectTransform CreateTopBottomRect(float height) => createRequestRect(0, 0, height);
 
@@ -51,7 +52,8 @@ public sealed partial class UIRectTransform
 
     /// <summary>A strip along the parent's top.</summary>
     public static UIRectTransform createRequestRect(float paddingLeft, float paddingRight, float height) => new(
-        Vector2.UnitY, Vector2.One, new(0.5f, 1), new((paddingLeft - paddingRight) / 2, 0), new(-paddingLeft - paddingRight, height));
+        Vector2.UnitY, Vector2.One, new(0.5f, 1), new((paddingLeft - paddingRight) / 2, 0),
+        new(-paddingLeft - paddingRight, height));
 
     /// <summary>The size is written last, so it wins where the stored fields disagree.</summary>
     public void set(RectTransform? rect)

@@ -1,7 +1,9 @@
 /// <summary>The settings of a recycling list, which come with its template.</summary>
 public class BaseParams : Data
 {
-    /// <summary>When the visible items are worked out after a move: at once and on every frame, at once, or on every frame.</summary>
+    /// <summary>
+    /// When the visible items are worked out after a move: at once and on every frame, at once, or on every frame.
+    /// </summary>
     public enum UpdateMode { ON_SCROLL_THEN_FRAME_UPDATE, ON_SCROLL, FRAME_UPDATE }
 
     /// <summary>Where content that is shorter than the viewport sits.</summary>
@@ -22,7 +24,9 @@ public class BaseParams : Data
     public ContentGravity contentGravity = ContentGravity.START;
     public float contentSpacing;
 
-    /// <summary>How much an item shrinks half a viewport away from the pivot, which is a share of the viewport.</summary>
+    /// <summary>
+    /// How much an item shrinks half a viewport away from the pivot, which is a share of the viewport.
+    /// </summary>
     public float galleryEffectAmount, galleryEffectViewportPivot = 0.5f;
 
     public float _DefaultItemSize = 60;
@@ -33,7 +37,8 @@ public class BaseParams : Data
     public BaseParams() { }
 
     public BaseParams(ScrollView scrollView, RectTransform? viewport = null, RectTransform? content = null) =>
-        (this.scrollView, this.viewport, this.content) = (scrollView, viewport ?? scrollView.rectTransform, content ?? scrollView.content);
+        (this.scrollView, this.viewport, this.content) =
+            (scrollView, viewport ?? scrollView.rectTransform, content ?? scrollView.content);
 
     public float DefaultItemSize => _DefaultItemSize;
     public RectTransform? ScrollViewRT => scrollView?.rectTransform;

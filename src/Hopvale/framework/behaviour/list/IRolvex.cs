@@ -1,6 +1,8 @@
 public enum ItemCountChangeMode { RESET, INSERT, REMOVE }
 
-/// <summary>Scrolling as a scroll view counts it: 1 is the top of a vertical list, and the right of a horizontal one.</summary>
+/// <summary>
+/// Scrolling as a scroll view counts it: 1 is the top of a vertical list, and the right of a horizontal one.
+/// </summary>
 public interface IScrollViewProxy
 {
     event Action<float>? ScrollPositionChanged;
@@ -30,13 +32,15 @@ public interface IRolvex : IScrollViewProxy
 
     void SetVirtualAbstractNormalizedScrollPosition(double pos, bool computeVisibilityNow);
     int GetItemsCount();
-    void ScrollTo(int itemIndex, float normalizedOffsetFromViewportStart = 0, float normalizedPositionOfItemPivotToUse = 0);
+    void ScrollTo(int itemIndex, float normalizedOffsetFromViewportStart = 0,
+        float normalizedPositionOfItemPivotToUse = 0);
 
     bool SmoothScrollTo(int itemIndex, float duration, float normalizedOffsetFromViewportStart = 0,
         float normalizedPositionOfItemPivotToUse = 0, Func<float, bool>? onProgress = null,
         bool overrideCurrentScrollingAnimation = false);
 
-    AbstractViewsHolder? GetViewsHolderOfClosestItemToViewportPoint(float viewportPoint01, float itemPoint01, out float distance);
+    AbstractViewsHolder? GetViewsHolderOfClosestItemToViewportPoint(float viewportPoint01, float itemPoint01,
+        out float distance);
 
     float RequestChangeItemSizeAndUpdateLayout(int itemIndex, float requestedSize, bool itemEndEdgeStationary = false,
         bool computeVisibility = true);

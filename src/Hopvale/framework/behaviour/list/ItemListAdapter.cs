@@ -6,7 +6,9 @@ public abstract class ItemHolder<TItem> : BaseItemViewsHolder where TItem : clas
     public void updateView(List<TItem> items) => item = items.ElementAtOrDefault(ItemIndex);
 }
 
-/// <summary>Serves a list twice: as its bound data, which owns the rows, and as its parameters, which hold the items.</summary>
+/// <summary>
+/// Serves a list twice: as its bound data, which owns the rows, and as its parameters, which hold the items.
+/// </summary>
 public abstract class ItemListData<TItem, THolder> : BaseParams where TItem : class where THolder : ItemHolder<TItem>
 {
     /// <summary>Slot 0 of every subclass.</summary>
@@ -58,7 +60,8 @@ public abstract class ItemListAdapter<TData, THolder, TItem> : Rolvex<TData, THo
         var holder = new THolder();
         if (data?.holders is { } holders)
         {
-            foreach (var dropped in holders.vs.FindAll(other => other.root?.sceneObject.isAlive == false)) holders.remove(dropped);
+            foreach (var dropped in holders.vs.FindAll(other => other.root?.sceneObject.isAlive == false))
+                holders.remove(dropped);
             holder.uid = holders.makeId();
             holders.add(holder);
         }

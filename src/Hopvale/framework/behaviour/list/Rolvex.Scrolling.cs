@@ -25,8 +25,12 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         ScrollPositionChanged?.Invoke(GetNormalizedPosition());
     }
 
-    /// <summary>Puts a point of an item at a point of the viewport, both as shares from their starts, as far as the content allows.</summary>
-    public virtual void ScrollTo(int itemIndex, float normalizedOffsetFromViewportStart = 0, float normalizedPositionOfItemPivotToUse = 0)
+    /// <summary>
+    /// Puts a point of an item at a point of the viewport, both as shares from their starts, as far as the content
+    /// allows.
+    /// </summary>
+    public virtual void ScrollTo(int itemIndex, float normalizedOffsetFromViewportStart = 0,
+        float normalizedPositionOfItemPivotToUse = 0)
     {
         CancelAnimationsIfAny();
         if (geometry.VirtualScrollableArea > 0)
@@ -36,12 +40,14 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
     /// <summary>False while another glide runs that may not be overridden.</summary>
     /// <param name="onProgress">Stops the glide by answering false.</param>
     public virtual bool SmoothScrollTo(int itemIndex, float duration, float normalizedOffsetFromViewportStart = 0,
-        float normalizedPositionOfItemPivotToUse = 0, Func<float, bool>? onProgress = null, bool overrideCurrentScrollingAnimation = false)
+        float normalizedPositionOfItemPivotToUse = 0, Func<float, bool>? onProgress = null,
+        bool overrideCurrentScrollingAnimation = false)
     {
         if (!_SmoothScrollRoutine.isEmpty && !overrideCurrentScrollingAnimation) return false;
         if (!_SmoothScrollRoutine.isEmpty) CancelAnimationsIfAny();
         _SmoothScrollRoutine = runRoutine(SmoothScrollProgressRoutine(
-            () => insetToShow(itemIndex, normalizedOffsetFromViewportStart, normalizedPositionOfItemPivotToUse), duration, onProgress));
+            () => insetToShow(itemIndex, normalizedOffsetFromViewportStart, normalizedPositionOfItemPivotToUse),
+            duration, onProgress));
         return true;
     }
 
@@ -51,7 +57,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         _SmoothScrollRoutine.stop();
     }
 
-    IEnumerator<Wait> SmoothScrollProgressRoutine(Func<double> wantedInset, float duration, Func<float, bool>? onProgress)
+    IEnumerator<Wait> SmoothScrollProgressRoutine(Func<double> wantedInset, float duration,
+        Func<float, bool>? onProgress)
     {
         var (startTime, progress) = (Clock.time, 0.0);
         while (geometry.VirtualScrollableArea > 0)
@@ -82,8 +89,10 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         ComputeVisibilityForCurrentPosition(hasRearranged: true);
     }
 
-    double insetToShow(int itemIndex, float viewportPoint01, float itemPoint01) => geometry.viewportSize * viewportPoint01 -
-        _ItemsDesc[_ItemsDesc.GetItemViewIndexFromRealIndex(itemIndex)] * itemPoint01 - GetItemVirtualInsetFromParentStart(itemIndex);
+    double insetToShow(int itemIndex, float viewportPoint01, float itemPoint01) =>
+        geometry.viewportSize * viewportPoint01 -
+        _ItemsDesc[_ItemsDesc.GetItemViewIndexFromRealIndex(itemIndex)] * itemPoint01 -
+            GetItemVirtualInsetFromParentStart(itemIndex);
 
     double flippedIfHorizontal(double position) => geometry.isHorizontal ? 1 - position : position;
 }

@@ -13,15 +13,19 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
 
     public TItemViewsHolder? GetItemViewsHolder(int visibleIndex) => _VisibleItems.ElementAtOrDefault(visibleIndex);
 
-    public TItemViewsHolder? GetItemViewsHolderIfVisible(int itemIndex) => _VisibleItems.Find(holder => holder.ItemIndex == itemIndex);
+    public TItemViewsHolder? GetItemViewsHolderIfVisible(int itemIndex) =>
+        _VisibleItems.Find(holder => holder.ItemIndex == itemIndex);
 
-    public TItemViewsHolder? GetItemViewsHolderIfVisible(RectTransform root) => _VisibleItems.Find(holder => holder.root == root);
+    public TItemViewsHolder? GetItemViewsHolderIfVisible(RectTransform root) =>
+        _VisibleItems.Find(holder => holder.root == root);
 
     public double GetItemVirtualInsetFromParentStart(int itemIndex) =>
-        geometry.GetItemVirtualInsetFromParentStartUsingItemIndexInView(_ItemsDesc.GetItemViewIndexFromRealIndex(itemIndex));
+        geometry.GetItemVirtualInsetFromParentStartUsingItemIndexInView(
+            _ItemsDesc.GetItemViewIndexFromRealIndex(itemIndex));
 
     /// <param name="distance">From the viewport's point to the item's, positive towards the end.</param>
-    public virtual AbstractViewsHolder? GetViewsHolderOfClosestItemToViewportPoint(float viewportPoint01, float itemPoint01, out float distance)
+    public virtual AbstractViewsHolder? GetViewsHolderOfClosestItemToViewportPoint(float viewportPoint01,
+        float itemPoint01, out float distance)
     {
         var closest = _VisibleItems.MinBy(holder => Math.Abs(distanceOf(holder, viewportPoint01, itemPoint01)));
         distance = closest == null ? float.MaxValue : distanceOf(closest, viewportPoint01, itemPoint01);
@@ -41,7 +45,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
 
     protected int GetMaxNumObjectsToKeepInMemory() => Parameters.recycleBinCapacity > 0
         ? _VisibleItems.Count + Parameters.recycleBinCapacity
-        : _ItemsDesc.maxVisibleItemsSeenSinceLastScrollViewSizeChange + _ItemsDesc.destroyedItemsSinceLastScrollViewSizeChange + 1;
+        : _ItemsDesc.maxVisibleItemsSeenSinceLastScrollViewSizeChange +
+            _ItemsDesc.destroyedItemsSinceLastScrollViewSizeChange + 1;
 
     protected int GetNumExcessObjects() => _RecyclableItems.Count < 2
         ? 0
@@ -53,20 +58,25 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         holders.Clear();
     }
 
-    /// <param name="hasRearranged">The list itself has moved or resized its content, so every item is placed again.</param>
+    /// <param name="hasRearranged">
+    /// The list itself has moved or resized its content, so every item is placed again.
+    /// </param>
     void ComputeVisibilityForCurrentPosition(bool hasRearranged)
     {
         var delta = ContentVirtualInsetFromViewportStart - geometry.lastProcessedCTVirtualInsetFromParentStart;
         if (delta == 0 && !hasRearranged) return;
 
         var hasLooped = Parameters.loopItems && loopIfAtAnEnd(isGoingForward: delta <= 0);
-        if (geometry.keepPanelUnderViewport() | hasLooped | hasRearranged) geometry.CorrectPositions(_VisibleItems, hasRearranged);
+        if (geometry.keepPanelUnderViewport() | hasLooped | hasRearranged)
+            geometry.CorrectPositions(_VisibleItems, hasRearranged);
         ComputeVisibility();
         geometry.UpdateLastProcessedCTVirtualInsetFromParentStart();
         ScrollPositionChanged?.Invoke(GetNormalizedPosition());
     }
 
-    /// <summary>Once the last item is in view, the items that have been passed are moved round to follow it; and the other way.</summary>
+    /// <summary>
+    /// Once the last item is in view, the items that have been passed are moved round to follow it; and the other way.
+    /// </summary>
     bool loopIfAtAnEnd(bool isGoingForward)
     {
         var (count, (first, last)) = (_ItemsDesc.itemsCount, geometry.visibleRange());
@@ -74,7 +84,9 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
 
         var firstItem = _ItemsDesc.GetItemRealIndexFromViewIndex(first);
         var onScreen = ContentVirtualInsetFromViewportStart + GetItemVirtualInsetFromParentStart(firstItem);
-        _ItemsDesc.RotateItemsSizesOnScrollViewLooped(isGoingForward ? firstItem : _ItemsDesc.GetItemRealIndexFromViewIndex(last + 1));
+        _ItemsDesc.RotateItemsSizesOnScrollViewLooped(isGoingForward
+            ? firstItem
+            : _ItemsDesc.GetItemRealIndexFromViewIndex(last + 1));
         geometry.SetContentVirtualInsetFromViewportStart(onScreen - GetItemVirtualInsetFromParentStart(firstItem));
         _RecyclableItems.AddRange(_VisibleItems);
         _VisibleItems.Clear();
@@ -147,7 +159,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         foreach (var holder in _RecyclableItems) holder.root?.localScale = Vector3.One;
         foreach (var holder in _VisibleItems)
         {
-            var away = Math.Abs(distanceOf(holder, Parameters.galleryEffectViewportPivot, 0.5f)) / (geometry.viewportSize / 2);
+            var away = Math.Abs(distanceOf(holder, Parameters.galleryEffectViewportPivot, 0.5f)) /
+                (geometry.viewportSize / 2);
             holder.root?.localScale = new(Interpolator.LinearPolator(1, 1 - amount, away));
         }
     }

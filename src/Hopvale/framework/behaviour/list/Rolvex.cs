@@ -26,7 +26,9 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
 
     public override bool isShouldDisableUpdate() => false;
 
-    /// <summary>Before the start the data is only noted, so that a subclass never hears of it with the list unready.</summary>
+    /// <summary>
+    /// Before the start the data is only noted, so that a subclass never hears of it with the list unready.
+    /// </summary>
     public override void setData(TParams? newData)
     {
         if (newData == data) return;
@@ -75,13 +77,16 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
     /// <summary>Forgets the items' sizes, and fills every visible item again.</summary>
     public virtual void Refresh() => ResetItems(_ItemsDesc.itemsCount);
 
-    public virtual void ResetItems(int itemsCount, bool contentPanelEndEdgeStationary = false, bool keepVelocity = false) =>
+    public virtual void ResetItems(int itemsCount, bool contentPanelEndEdgeStationary = false,
+        bool keepVelocity = false) =>
         ChangeItemsCount(ItemCountChangeMode.RESET, itemsCount, -1, contentPanelEndEdgeStationary, keepVelocity);
 
-    public virtual void InsertItems(int index, int itemsCount, bool contentPanelEndEdgeStationary = false, bool keepVelocity = false) =>
+    public virtual void InsertItems(int index, int itemsCount, bool contentPanelEndEdgeStationary = false,
+        bool keepVelocity = false) =>
         ChangeItemsCount(ItemCountChangeMode.INSERT, itemsCount, index, contentPanelEndEdgeStationary, keepVelocity);
 
-    public virtual void RemoveItems(int index, int itemsCount, bool contentPanelEndEdgeStationary = false, bool keepVelocity = false) =>
+    public virtual void RemoveItems(int index, int itemsCount, bool contentPanelEndEdgeStationary = false,
+        bool keepVelocity = false) =>
         ChangeItemsCount(ItemCountChangeMode.REMOVE, itemsCount, index, contentPanelEndEdgeStationary, keepVelocity);
 
     public virtual void ChangeItemsCount(ItemCountChangeMode mode, int count, int indexIfInsertingOrRemoving = -1,
@@ -95,7 +100,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
         if (_ItemsDesc.realIndexOfFirstItemInView > 0) _ItemsDesc.RotateItemsSizesOnScrollViewLooped(0);
         CollectItemsSizes(mode, count, indexIfInsertingOrRemoving, _ItemsDesc);
         _ItemsDesc.realIndexOfFirstItemInView = _ItemsDesc.itemsCount > 0 ? 0 : -1;
-        geometry.OnItemsCountChanged(oldCount, keepsEnd(contentPanelEndEdgeStationary, grows: _ItemsDesc.CumulatedSizeOfAllItems > oldSize));
+        geometry.OnItemsCountChanged(oldCount,
+            keepsEnd(contentPanelEndEdgeStationary, grows: _ItemsDesc.CumulatedSizeOfAllItems > oldSize));
 
         _RecyclableItems.AddRange(_VisibleItems);
         _VisibleItems.Clear();
@@ -108,14 +114,14 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
         bool itemEndEdgeStationary = false, bool computeVisibility = true) =>
         RequestChangeItemSizeAndUpdateLayout(holder.ItemIndex, requestedSize, itemEndEdgeStationary, computeVisibility);
 
-    public float RequestChangeItemSizeAndUpdateLayout(int itemIndex, float requestedSize, bool itemEndEdgeStationary = false,
-        bool computeVisibility = true)
+    public float RequestChangeItemSizeAndUpdateLayout(int itemIndex, float requestedSize,
+        bool itemEndEdgeStationary = false, bool computeVisibility = true)
     {
         CancelAnimationsIfAny();
         geometry.scrollView.stopMovement();
         var viewIndex = _ItemsDesc.GetItemViewIndexFromRealIndex(itemIndex);
-        var size = geometry.ChangeItemSizeAndUpdateContentSizeAccordingly(GetItemViewsHolderIfVisible(itemIndex), viewIndex,
-            requestedSize, keepsEnd(itemEndEdgeStationary, grows: requestedSize > _ItemsDesc[viewIndex]));
+        var size = geometry.ChangeItemSizeAndUpdateContentSizeAccordingly(GetItemViewsHolderIfVisible(itemIndex),
+            viewIndex, requestedSize, keepsEnd(itemEndEdgeStationary, grows: requestedSize > _ItemsDesc[viewIndex]));
         if (computeVisibility) ComputeVisibilityForCurrentPosition(hasRearranged: true);
         return size;
     }
@@ -136,7 +142,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
     /// <summary>Fills a new or recycled holder for the item at its ItemIndex.</summary>
     protected abstract void UpdateViewsHolder(TItemViewsHolder newOrRecycled);
 
-    protected virtual void CollectItemsSizes(ItemCountChangeMode mode, int count, int indexIfInsertingOrRemoving, ItemsDescriptor items) =>
+    protected virtual void CollectItemsSizes(ItemCountChangeMode mode, int count, int indexIfInsertingOrRemoving,
+        ItemsDescriptor items) =>
         items.ReinitializeSizes(mode, count, indexIfInsertingOrRemoving, Parameters.DefaultItemSize);
 
     protected virtual void OnScrollViewSizeChanged() { }
@@ -147,7 +154,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
         ClearCachedRecyclableItems();
         linkParameters();
         geometry.CacheScrollViewInfo();
-        _ItemsDesc.maxVisibleItemsSeenSinceLastScrollViewSizeChange = _ItemsDesc.destroyedItemsSinceLastScrollViewSizeChange = 0;
+        _ItemsDesc.maxVisibleItemsSeenSinceLastScrollViewSizeChange =
+            _ItemsDesc.destroyedItemsSinceLastScrollViewSizeChange = 0;
         Refresh();
     }
 
@@ -169,7 +177,8 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
     void OnScrollViewValueChanged(Vector2 position)
     {
         if (Parameters.updateMode != BaseParams.UpdateMode.ON_SCROLL) geometry.updateRequestPending = true;
-        if (Parameters.updateMode != BaseParams.UpdateMode.FRAME_UPDATE) ComputeVisibilityForCurrentPosition(hasRearranged: false);
+        if (Parameters.updateMode != BaseParams.UpdateMode.FRAME_UPDATE)
+            ComputeVisibilityForCurrentPosition(hasRearranged: false);
         else ScrollPositionChanged?.Invoke(GetNormalizedPosition());
     }
 

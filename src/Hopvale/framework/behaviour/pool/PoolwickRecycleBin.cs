@@ -19,7 +19,9 @@ public sealed class PoolwickRecycleBin(Template prefab)
 
     public bool persistBetweenScenes;
 
-    /// <summary>Handed out less returned. Copies made past the hard limit come back too, so it can fall below 0.</summary>
+    /// <summary>
+    /// Handed out less returned. Copies made past the hard limit come back too, so it can fall below 0.
+    /// </summary>
     public int _spawnedInstanceCount { get; private set; }
 
     public int pooledCount => _gameObjectPool.Count;

@@ -9,7 +9,9 @@ public sealed class TextBubble(Label label, float padding) : Component
 
     public override void layoutStep()
     {
-        var width = sceneObject.find<WidthLimit>() is { enabled: true } limit ? limit.width : MathF.Ceiling(label.preferredWidth);
+        var width = sceneObject.find<WidthLimit>() is { enabled: true } limit
+            ? limit.width
+            : MathF.Ceiling(label.preferredWidth);
 
         // The height follows from the width, so that is written first.
         rectTransform.sizeDelta = rectTransform.sizeDelta with { X = width + 2 * padding };

@@ -39,7 +39,8 @@ public sealed class Toast : UIBehavior<Toast.UIData>
 
     public override void refresh()
     {
-        if (takeDirtyData() is { } toast) toast.toastMessageUI.v?.toastMessage.v = new(messageToShow(toast.toastData.v));
+        if (takeDirtyData() is { } toast)
+            toast.toastMessageUI.v?.toastMessage.v = new(messageToShow(toast.toastData.v));
     }
 
     public override void onAddCallBack<M>(M added)

@@ -21,5 +21,6 @@ public sealed class ToastData : Data
     }
 
     public void addMessage(string text) =>
-        messages.add(new ToastMessage { uid = messages.makeId(), toastIndex = { v = maxIndex.v++ }, message = { v = text } });
+        messages.add(
+            new ToastMessage { uid = messages.makeId(), toastIndex = { v = maxIndex.v++ }, message = { v = text } });
 }

@@ -1,4 +1,6 @@
-/// <summary>For trying the toast out: placed in a scene, it posts a message of random length every few seconds.</summary>
+/// <summary>
+/// For trying the toast out: placed in a scene, it posts a message of random length every few seconds.
+/// </summary>
 public sealed class ToastTestUpdate : Component
 {
     const float IntervalSeconds = 3;

@@ -18,10 +18,12 @@ public static class Interpolator
     public static float OvershootInterpolator(float start, float end, float t, float T) =>
         mix(start, end, overshoot(unit(t) - 1, T) + 1);
 
-    public static float AnticipateOvershootInterpolator(float start, float end, float t, float tension, float extraTension)
+    public static float AnticipateOvershootInterpolator(float start, float end, float t, float tension,
+        float extraTension)
     {
         var p = unit(t);
-        return mix(start, end, p < 0.5f ? anticipate(2 * p, tension) * 0.5f : overshoot(2 * p - 2, extraTension) * 0.5f + 1);
+        return mix(start, end,
+            p < 0.5f ? anticipate(2 * p, tension) * 0.5f : overshoot(2 * p - 2, extraTension) * 0.5f + 1);
     }
 
     public static float BounceInterpolator(float start, float end, float t)

@@ -1,4 +1,6 @@
-/// <summary>The stages in which a camera rig works out a picture: where the camera stands, then where it looks.</summary>
+/// <summary>
+/// The stages in which a camera rig works out a picture: where the camera stands, then where it looks.
+/// </summary>
 public enum CameraStage { Body, Aim }
 
 /// <summary>An extension of a camera rig that pins the camera's height while it is enabled.</summary>

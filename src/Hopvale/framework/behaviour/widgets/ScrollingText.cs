@@ -1,4 +1,6 @@
-/// <summary>A marquee: a label leaves its bar on the left and comes back in from the right. The two are centred siblings.</summary>
+/// <summary>
+/// A marquee: a label leaves its bar on the left and comes back in from the right. The two are centred siblings.
+/// </summary>
 public sealed class ScrollingText(Label displayNameText, Image barNameImage) : Component
 {
     // Canvas units a second, and canvas units.

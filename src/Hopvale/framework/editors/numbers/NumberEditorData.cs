@@ -1,4 +1,6 @@
-/// <summary>The data of an editor of a number <typeparamref name="T"/>, whose limit is an <typeparamref name="L"/>.</summary>
+/// <summary>
+/// The data of an editor of a number <typeparamref name="T"/>, whose limit is an <typeparamref name="L"/>.
+/// </summary>
 public abstract class NumberEditorData<T, L>(L noLimit)
     : RequestChange.UIData<T>(default, (owner, number) => new VD<L>(owner, number, noLimit)), ILimited
     where T : struct where L : Limit

@@ -29,7 +29,8 @@ public abstract class RequestChangeNumberUI<D, T, U>(NumberStyles syntax, string
 
     protected override void draw(D editor, T value, bool canChange)
     {
-        if (sliderValue != null && editor is ILimited { limit: { } limit }) offerSlider(sliderValue, limit.range ?? default);
+        if (sliderValue != null && editor is ILimited { limit: { } limit })
+            offerSlider(sliderValue, limit.range ?? default);
         edtValue?.interactable = canChange;
         edtValue?.text = value.ToString(format, null);
         sliderValue?.interactable = canChange;
@@ -46,7 +47,8 @@ public abstract class RequestChangeNumberUI<D, T, U>(NumberStyles syntax, string
         var isOffered = range.min < range.max;
         slider.sceneObject.setActive(isOffered);
         if (isOffered) (slider.minValue, slider.maxValue) = range;
-        (isOffered ? UIConstants.RequestChangePartRect : UIConstants.RequestChangeFullRect).set(edtValue?.rectTransform);
+        (isOffered ? UIConstants.RequestChangePartRect : UIConstants.RequestChangeFullRect)
+            .set(edtValue?.rectTransform);
     }
 }
 
@@ -62,7 +64,8 @@ public sealed class RequestChangeLongUI()
     public sealed class UIData() : NumberEditorData<long, IntLimit>(new IntLimit.No());
 }
 
-public sealed class RequestChangeFloatUI() : RequestChangeNumberUI<RequestChangeFloatUI.UIData, float, RequestChangeFloatUpdate>(
+public sealed class RequestChangeFloatUI()
+    : RequestChangeNumberUI<RequestChangeFloatUI.UIData, float, RequestChangeFloatUpdate>(
     NumberStyles.Float | NumberStyles.AllowThousands, "G7")
 {
     public sealed class UIData() : NumberEditorData<float, FloatLimit>(new FloatLimit.No());

@@ -55,7 +55,8 @@ public static class RequestChange
 
     /// <summary>Marks the title when the shown object is compared with one of another class.</summary>
     public static void ShowDifferentTitle<K>(Label? lbTitle, EditData<K>? editData) where K : Data =>
-        lbTitle?.color = editData is { show.v.data: { } shown, compareOtherType.v.data: { } other } && shown.GetType() != other.GetType()
+        lbTitle?.color = editData is { show.v.data: { } shown, compareOtherType.v.data: { } other } &&
+            shown.GetType() != other.GetType()
             ? UIConstants.DifferentIndicatorColor
             : UIConstants.NormalTitleColor;
 

@@ -5,7 +5,9 @@
 public abstract class RequestChangeUI<D, T, U> : UIBehavior<D>
     where D : RequestChange.UIData<T> where U : RequestChangeUpdate<T>, new()
 {
-    /// <summary>Long enough for an owner that agrees to answer, so that the control does not flicker meanwhile.</summary>
+    /// <summary>
+    /// Long enough for an owner that agrees to answer, so that the control does not flicker meanwhile.
+    /// </summary>
     const int RefreshesSkippedAfterAChoice = 8;
 
     public static readonly Color DifferentColor = UIConstants.DifferentIndicatorColor;
@@ -18,7 +20,8 @@ public abstract class RequestChangeUI<D, T, U> : UIBehavior<D>
 
     protected bool isRequesting => record?.changeState.v is Data.ChangeState.Request or Data.ChangeState.Requesting;
 
-    protected bool isDifferent => data is { showDifferent.v: true } && record != null && differ(record.current.v, data.compare.v);
+    protected bool isDifferent =>
+        data is { showDifferent.v: true } && record != null && differ(record.current.v, data.compare.v);
 
     protected Color stateColor => isRequesting ? RequestColor : isDifferent ? DifferentColor : NormalColor;
 

@@ -52,13 +52,16 @@ public abstract class RequestChangeUpdate<T> : UpdateBehavior<RequestChangeUpdat
     public override void update()
     {
         if (takeDirtyData() is not { } record) return;
-        var isSettled = !record.canRequestChange.v || EqualityComparer<T>.Default.Equals(record.origin.v, record.current.v);
+        var isSettled =
+            !record.canRequestChange.v || EqualityComparer<T>.Default.Equals(record.origin.v, record.current.v);
         var isConnected = record.serverState.v == DataUtils.ServerState.Connect;
         if (isSettled || record.changeState.v != Data.ChangeState.Requesting) destroyRoutine(waitToResend);
 
         if (isSettled) record.reset(record.origin.v);
-        else if (record.changeState.v == Data.ChangeState.None || !isConnected) record.changeState.v = Data.ChangeState.Request;
-        else if (record.changeState.v == Data.ChangeState.Requesting) startRoutine(ref waitToResend, TaskWaitToResend());
+        else if (record.changeState.v == Data.ChangeState.None || !isConnected)
+            record.changeState.v = Data.ChangeState.Request;
+        else if (record.changeState.v == Data.ChangeState.Requesting)
+            startRoutine(ref waitToResend, TaskWaitToResend());
         else if (record.request.v is { } request)
         {
             request(record, record.current.v);
@@ -75,7 +78,8 @@ public abstract class RequestChangeUpdate<T> : UpdateBehavior<RequestChangeUpdat
 
     public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs)
     {
-        if (data is { changeState.v: Data.ChangeState.None } idle && slot == idle.origin) idle.current.v = idle.origin.v;
+        if (data is { changeState.v: Data.ChangeState.None } idle && slot == idle.origin)
+            idle.current.v = idle.origin.v;
     }
 
     protected override bool dependsOn(WrapProperty slot) => slot != data?.waitTime;

@@ -1,6 +1,7 @@
 public static class EditorTemplates
 {
-    public static readonly Template<RequestChangeStringUI> String = Template.of<RequestChangeStringUI>("Text editor", (view, root) =>
+    public static readonly Template<RequestChangeStringUI> String =
+        Template.of<RequestChangeStringUI>("Text editor", (view, root) =>
     {
         view.edtValue = root.inputField("Value", Place.fill());
         view.tvValue = view.edtValue.textComponent;
@@ -8,13 +9,15 @@ public static class EditorTemplates
         view.imgBackGround = view.edtValue.sceneObject.find<Image>();
     });
 
-    public static readonly Template<RequestChangeEnumUI> Enum = Template.of<RequestChangeEnumUI>("Choice editor", (view, root) =>
+    public static readonly Template<RequestChangeEnumUI> Enum =
+        Template.of<RequestChangeEnumUI>("Choice editor", (view, root) =>
     {
         view.drValues = root.dropdown("Values", Place.fill());
         view.label = view.drValues.caption;
     });
 
-    public static readonly Template<RequestChangeBoolUI> Bool = Template.of<RequestChangeBoolUI>("Switch editor", (view, root) =>
+    public static readonly Template<RequestChangeBoolUI> Bool =
+        Template.of<RequestChangeBoolUI>("Switch editor", (view, root) =>
     {
         const float Side = UIConstants.RequestBoolDim;
         view.btnValue = root.bareButton("Value", Place.centre(Side, Side), view.onClickBtnChange);
@@ -25,9 +28,12 @@ public static class EditorTemplates
         view.redDot = new(Sprite.circle, UIConstants.DifferentIndicatorColor);
     });
 
-    public static readonly Template<RequestChangeIntUI> Int = Template.of<RequestChangeIntUI>("Number editor", buildNumber);
-    public static readonly Template<RequestChangeLongUI> Long = Template.of<RequestChangeLongUI>("Number editor", buildNumber);
-    public static readonly Template<RequestChangeFloatUI> Float = Template.of<RequestChangeFloatUI>("Number editor", buildNumber);
+    public static readonly Template<RequestChangeIntUI> Int =
+        Template.of<RequestChangeIntUI>("Number editor", buildNumber);
+    public static readonly Template<RequestChangeLongUI> Long =
+        Template.of<RequestChangeLongUI>("Number editor", buildNumber);
+    public static readonly Template<RequestChangeFloatUI> Float =
+        Template.of<RequestChangeFloatUI>("Number editor", buildNumber);
 
     static void buildNumber<D, T, U>(RequestChangeNumberUI<D, T, U> view, SceneObject root)
         where D : RequestChange.UIData<T> where T : struct, INumber<T> where U : RequestChangeUpdate<T>, new()

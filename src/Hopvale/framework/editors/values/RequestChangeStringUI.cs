@@ -1,5 +1,6 @@
 /// <summary>Edits a text. The text is taken when the edit ends, not while it is typed.</summary>
-public sealed class RequestChangeStringUI : RequestChangeUI<RequestChangeStringUI.UIData, string, RequestChangeStringUpdate>
+public sealed class RequestChangeStringUI
+    : RequestChangeUI<RequestChangeStringUI.UIData, string, RequestChangeStringUpdate>
 {
     public sealed class UIData : RequestChange.UIData<string>
     {

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The character: a round, long-eared hopper in headphones. One unit wide, with its feet at the origin.</summary>
+/// <summary>
+/// The character: a round, long-eared hopper in headphones. One unit wide, with its feet at the origin.
+/// </summary>
 public static class CharacterModel
 {
     const float Radius = 0.5f;
@@ -19,10 +21,12 @@ public static class CharacterModel
     public static readonly Mesh HappyFace = face(
         eye => eye.blob(0.115f, 0.135f, Palette.White).push(new(0, 0, -0.02f)).blob(0.075f, 0.095f, Palette.Dark)
             .push(new(0.025f, 0.035f, -0.02f)).blob(0.028f, 0.028f, Palette.White).pop().pop(),
-        mouth => mouth.push(degrees: new(0, 0, 180)).extrude([new(-0.09f, 0), new(-0.06f, 0.07f), new(0, 0.1f), new(0.06f, 0.07f), new(0.09f, 0)], 0.04f, Palette.Dark).pop());
+        mouth => mouth.push(degrees: new(0, 0, 180)).extrude([new(-0.09f, 0), new(-0.06f, 0.07f), new(0, 0.1f),
+            new(0.06f, 0.07f), new(0.09f, 0)], 0.04f, Palette.Dark).pop());
 
     public static readonly Mesh DazedFace = face(
-        eye => eye.push(degrees: new(0, 0, 45)).box(default, new(0.22f, 0.05f, 0.05f), Palette.Dark).box(default, new(0.05f, 0.22f, 0.05f), Palette.Dark).pop(),
+        eye => eye.push(degrees: new(0, 0, 45)).box(default, new(0.22f, 0.05f, 0.05f), Palette.Dark)
+        .box(default, new(0.05f, 0.22f, 0.05f), Palette.Dark).pop(),
         mouth => mouth.push(new(0, -0.04f, 0)).blob(0.05f, 0.06f, Palette.Dark).pop());
 
     /// <summary>Adds the character under a view, and answers its face.</summary>
@@ -37,14 +41,17 @@ public static class CharacterModel
         var mesh = new MeshBuilder().sphere(Middle, Radius, Palette.Fur, sides: 14, bands: 9);
         foreach (var side in Sides)
         {
-            mesh.push(new(side * 0.22f, 0.06f, -0.14f), scale: new(1, 0.55f, 1.3f)).sphere(default, 0.16f, Palette.Muzzle).pop();
+            mesh.push(new(side * 0.22f, 0.06f, -0.14f), scale: new(1, 0.55f, 1.3f))
+                .sphere(default, 0.16f, Palette.Muzzle).pop();
             mesh.push(new(side * 0.25f, 1.16f, 0.14f), new(12, 0, -side * 14), new(0.42f, 1, 0.3f))
                 .sphere(default, 0.33f, Palette.Fur).sphere(new(0, 0, -0.14f), 0.23f, Palette.Muzzle).pop();
             mesh.push(Middle + new Vector3(side * 0.44f, 0.04f, 0), new(0, 0, -side * 90))
-                .cylinder(default, 0.2f, 0.13f, Palette.Dark, sides: 10).cylinder(new(0, 0.13f, 0), 0.13f, 0.04f, Palette.White, sides: 10).pop();
+                .cylinder(default, 0.2f, 0.13f, Palette.Dark, sides: 10)
+                    .cylinder(new(0, 0.13f, 0), 0.13f, 0.04f, Palette.White, sides: 10).pop();
         }
         for (var degrees = -72; degrees <= 72; degrees += 18)
-            mesh.push(Middle, new(0, 0, degrees)).box(new(0, Radius + 0.015f, 0), new(0.18f, 0.05f, 0.1f), Palette.Dark).pop();
+            mesh.push(Middle, new(0, 0, degrees))
+                .box(new(0, Radius + 0.015f, 0), new(0.18f, 0.05f, 0.1f), Palette.Dark).pop();
         return mesh.build("Character");
     }
 
@@ -61,7 +68,8 @@ public static class CharacterModel
 
         void onHead(float up, float across, Action<MeshBuilder> feature)
         {
-            feature(mesh.push(Middle, new(ChinUpDegrees, 0, 0)).push(degrees: new(up, across, 0)).push(new(0, 0, -Radius)));
+            feature(mesh.push(Middle, new(ChinUpDegrees, 0, 0)).push(degrees: new(up, across, 0))
+                .push(new(0, 0, -Radius)));
             mesh.pop().pop().pop();
         }
     }

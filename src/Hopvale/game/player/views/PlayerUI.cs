@@ -16,7 +16,9 @@ public sealed class PlayerUI : GameViewUI<PlayerUI.UIData>
     // In world units: clear of the markings on a roof.
     const float ShadowLift = 0.2f, ShadowSize = 2.5f;
 
-    /// <summary>The share of its size that the shadow loses for each track unit that the character is above it.</summary>
+    /// <summary>
+    /// The share of its size that the shadow loses for each track unit that the character is above it.
+    /// </summary>
     const float ShadowShrink = 0.45f;
 
     public Transform? body, shadow;
@@ -30,7 +32,8 @@ public sealed class PlayerUI : GameViewUI<PlayerUI.UIData>
 
         var floor = floorUnder(run, shown);
         shadow?.position = Track.toWorld(shown.move.v, floor, shown.distance) + ShadowLift * Vector3.UnitY;
-        if (shadow != null) UIUtils.SetGlobalScale(shadow, new(ShadowSize * (1 - ShadowShrink * (shown.jumpHeight.v - floor))));
+        if (shadow != null)
+            UIUtils.SetGlobalScale(shadow, new(ShadowSize * (1 - ShadowShrink * (shown.jumpHeight.v - floor))));
     }
 
     public override void onAddCallBack<M>(M added)
@@ -64,9 +67,12 @@ public sealed class PlayerUI : GameViewUI<PlayerUI.UIData>
         body.localScale = new(1 + flatten / 2, 1 - flatten, 1 + flatten / 2);
 
         // The player's height at rest is that of a kerb; the character sits on the ground itself.
-        var sunk = hasLost ? Interpolator.LinearPolator(PlayerAnimation.GroundHeight, 0, shown.jumpHeight.v / ZudOveridizMain.MinHeight - 0.3f) : 0;
-        body.localPosition = CharacterModel.Feet + Vector3.UnitY * (4 * CheerHopHeight * hop * (1 - hop) - sunk / shown.width.v);
-        body.localRotation = Rotation.euler(0, 0, hasLost ? ToppleDegrees : -Lean * (shown.playerRotate.v?.currentAngle.v ?? 0));
+        var sunk = hasLost ? Interpolator.LinearPolator(PlayerAnimation.GroundHeight, 0,
+            shown.jumpHeight.v / ZudOveridizMain.MinHeight - 0.3f) : 0;
+        body.localPosition =
+            CharacterModel.Feet + Vector3.UnitY * (4 * CheerHopHeight * hop * (1 - hop) - sunk / shown.width.v);
+        body.localRotation =
+            Rotation.euler(0, 0, hasLost ? ToppleDegrees : -Lean * (shown.playerRotate.v?.currentAngle.v ?? 0));
     }
 
     /// <summary>The height of whatever lies beneath the player: a roof, or the ground.</summary>
@@ -76,9 +82,11 @@ public sealed class PlayerUI : GameViewUI<PlayerUI.UIData>
         var floor = 0f;
         consider(0, JumpStartUI.nearestPosition(run), ZudOveridizMain.FinishSize);
         foreach (var stop in run.zudOveridizGroups.vs)
-            if (stop.findHouse(ZudOveridizMain.Type.Real) is { } house) consider(house.position.v, stop.time, house.size);
+            if (stop.findHouse(ZudOveridizMain.Type.Real) is { } house)
+                consider(house.position.v, stop.time, house.size);
         if (data?.findDataInParent<GameUI.UIData>()?.decorateHouses.v is { } dressing)
-            foreach (var item in dressing.decorators.vs) consider(item.getX(), item.getPos(), new(item.getWidth(), item.getHeight(), item.getDepth()));
+            foreach (var item in dressing.decorators.vs)
+                consider(item.getX(), item.getPos(), new(item.getWidth(), item.getHeight(), item.getDepth()));
         return floor;
 
         void consider(float atLateral, float atPosition, Vector3 size)

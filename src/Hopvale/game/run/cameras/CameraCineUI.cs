@@ -2,7 +2,9 @@ using Hopvale.GameBackground;
 
 namespace Hopvale;
 
-/// <summary>The follow camera. It keeps its own height, so the bounce never shakes it, and drifts sideways with a lag.</summary>
+/// <summary>
+/// The follow camera. It keeps its own height, so the bounce never shakes it, and drifts sideways with a lag.
+/// </summary>
 public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
 {
     public sealed class UIData : GameViewData;
@@ -62,10 +64,12 @@ public sealed class CameraCineUI : CameraUI<CameraCineUI.UIData>
 
         // No lag along the track: the distance to the next roof must look the same at any frame rate.
         var last = place ?? wanted;
-        place = transform.position = new(ease(last.X, wanted.X, LateralLagSeconds), ease(last.Y, wanted.Y, RiseLagSeconds), wanted.Z);
+        place = transform.position =
+            new(ease(last.X, wanted.X, LateralLagSeconds), ease(last.Y, wanted.Y, RiseLagSeconds), wanted.Z);
         pitch = ease(pitch, hasWon ? WinPitchDegrees : PitchDegrees, RiseLagSeconds);
         transform.rotation = Rotation.euler(pitch, 0, 0);
     }
 
-    static float ease(float from, float to, float lagSeconds) => float.Lerp(to, from, MathF.Exp(-Clock.frameTime / lagSeconds));
+    static float ease(float from, float to, float lagSeconds) =>
+        float.Lerp(to, from, MathF.Exp(-Clock.frameTime / lagSeconds));
 }

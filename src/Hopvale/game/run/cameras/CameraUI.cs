@@ -14,7 +14,8 @@ public abstract class CameraUI<T> : GameViewUI<T> where T : GameViewData
     public sealed override void lateFrameStep()
     {
         if (camera == null) return;
-        var halfHeight = MathF.Tan(float.DegreesToRadians(halfWidthDegrees)) * Display.canvasSize.Y / Display.canvasSize.X;
+        var halfHeight =
+            MathF.Tan(float.DegreesToRadians(halfWidthDegrees)) * Display.canvasSize.Y / Display.canvasSize.X;
         camera.fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
         camera.enabled = aim();
     }

@@ -32,7 +32,8 @@ public sealed class PlayGame : Data
     /// <summary>How much of its song the run at or above this data has covered, from 0 to 100.</summary>
     public static int percentReached(Data data)
     {
-        if (data.findDataInParent<Game>() is not { } game || GetSongDuration(game) is not (> 0 and var length)) return 0;
+        if (data.findDataInParent<Game>() is not { } game || GetSongDuration(game) is not (> 0 and var length))
+            return 0;
 
         // In single precision, time × 100 ÷ length can come out just under 100 at the very end.
         return (int)Math.Clamp(game.time * 100.0 / length, 0, 100);

@@ -9,7 +9,8 @@ public static class PlayGameTemplate
     static readonly Template<PlayLoadUI> Loading = Template.of<PlayLoadUI>("Loading", (view, root) =>
     {
         root.backdrop(Theme.Sky).bottomColor = Theme.Blue;
-        root.image(Sprite.circle, Theme.White, Place.centre(120, 120, y: 120)).sceneObject.icon(Icons.Note, Theme.Coral, Place.fill(26));
+        root.image(Sprite.circle, Theme.White, Place.centre(120, 120, y: 120))
+            .sceneObject.icon(Icons.Note, Theme.Coral, Place.fill(26));
         view.tvSong = root.label(Theme.Banner.sized(32), Place.middle(50, 10, Theme.Margin, Theme.Margin));
 
         view.loading = root.node("Progress");

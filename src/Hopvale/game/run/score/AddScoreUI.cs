@@ -25,7 +25,8 @@ public sealed class AddScoreUI : UIBehavior<AddScore>
         var look = Looks[(int)popUp.type.v];
         tvRating?.text = look.text.get();
         tvRating?.color = look.color;
-        tvRating?.transform.localScale = new(Interpolator.OvershootInterpolator(StartScale, 1, popUp.time.v / PopSeconds, Tension));
+        tvRating?.transform.localScale =
+            new(Interpolator.OvershootInterpolator(StartScale, 1, popUp.time.v / PopSeconds, Tension));
         fade?.alpha = Interpolator.LinearPolator(0, 1, (AddScore.ShownSeconds - popUp.time.v) / FadeSeconds);
     }
 }

@@ -15,7 +15,8 @@ public sealed class EndStart : End.Sub
 
     /// <summary>Long enough to fall from this height, bounce, and lie still for a moment.</summary>
     public static float GetLoseDuration(float jumpHeight) =>
-        (jumpHeight - PlayerAnimation.GroundHeight) / PlayerAnimation.FallSpeed + PlayerAnimation.BounceSeconds + RestSeconds;
+        (jumpHeight - PlayerAnimation.GroundHeight) / PlayerAnimation.FallSpeed +
+            PlayerAnimation.BounceSeconds + RestSeconds;
 
     public override Type getType() => Type.Start;
 }

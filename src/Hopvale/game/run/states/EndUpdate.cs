@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Records the song's best score and progress the moment a run ends, and holds the logic of the end's stage.</summary>
+/// <summary>
+/// Records the song's best score and progress the moment a run ends, and holds the logic of the end's stage.
+/// </summary>
 public sealed class EndUpdate : UpdateBehavior<End>
 {
     public override bool isShouldDisableUpdate() => false;

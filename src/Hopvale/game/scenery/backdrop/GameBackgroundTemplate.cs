@@ -2,7 +2,8 @@ namespace Hopvale.GameBackground;
 
 public static class GameBackgroundTemplate
 {
-    static readonly Template<PlayerBackgroundUI> Character = Template.world<PlayerBackgroundUI>("Character", (_, root) =>
+    static readonly Template<PlayerBackgroundUI> Character =
+        Template.world<PlayerBackgroundUI>("Character", (_, root) =>
         CharacterModel.addTo(SceneObject.create("Hop", root.transform).add<IdleHop>().transform));
 
     public static readonly Template<GameBackgroundUI> Backdrop = Template.of<GameBackgroundUI>("Backdrop", (view, _) =>

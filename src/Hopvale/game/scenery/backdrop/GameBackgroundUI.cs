@@ -16,7 +16,8 @@ public sealed class GameBackgroundUI : UIBehavior<GameBackgroundUI.UIData>
         {
             var run = new Game();
             run.player.v?.jumpHeight.v = ZudOveridizMain.MaxHeight;
-            gameUI = new(this, (byte)Property.gameUI, new() { type = { v = GameUI.UIData.Type.Background }, game = { v = new(run) } });
+            gameUI = new(this, (byte)Property.gameUI,
+                new() { type = { v = GameUI.UIData.Type.Background }, game = { v = new(run) } });
             player = new(this, (byte)Property.player, new());
         }
     }
@@ -26,7 +27,8 @@ public sealed class GameBackgroundUI : UIBehavior<GameBackgroundUI.UIData>
 
     public override void refresh()
     {
-        if (takeDirtyData() is { player.v: { } character, gameUI.v.game.v.data: { } run }) character.player.v = new(run.player.v);
+        if (takeDirtyData() is { player.v: { } character, gameUI.v.game.v.data: { } run })
+            character.player.v = new(run.player.v);
     }
 
     public override void onAddCallBack<M>(M added)

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The far and wide parts of the city. Each is drawn in world units, and then shrunk by the scale its view gives it.</summary>
+/// <summary>
+/// The far and wide parts of the city. Each is drawn in world units, and then shrunk by the scale its view gives it.
+/// </summary>
 public static class BackgroundModels
 {
     /// <summary>The height of the streets: below the plates of the track's houses.</summary>
@@ -16,7 +18,9 @@ public static class BackgroundModels
 
     static readonly int[] Sides = [-1, 1];
 
-    /// <summary>Upright, for its template to lay flat. Wider than its view's scale, so that its sides are never seen.</summary>
+    /// <summary>
+    /// Upright, for its template to lay flat. Wider than its view's scale, so that its sides are never seen.
+    /// </summary>
     public static readonly Mesh Ground = new MeshBuilder().panel(default, new(2.4f, 1), Palette.Grass).build("Ground");
 
     public static readonly Mesh Sky = sky();
@@ -32,10 +36,12 @@ public static class BackgroundModels
     static Mesh sky()
     {
         (float height, Color color)[] bands =
-            [(-20, Palette.Haze), (HazeHeight, Palette.Haze), (38, Palette.Sky), (95, Palette.Zenith), (220, Palette.Zenith)];
+            [(-20, Palette.Haze), (HazeHeight, Palette.Haze), (38, Palette.Sky), (95, Palette.Zenith),
+                (220, Palette.Zenith)];
         var mesh = inWorldUnits(BackgroundUI.SkyQuadScale, BackgroundUI.SkyQuadHeight);
         foreach (var (low, high) in bands.Zip(bands[1..]))
-            mesh.panel(new(0, (low.height + high.height) / 2, 0), new(2 * SkyHalfWidth, high.height - low.height), low.color, high.color);
+            mesh.panel(new(0, (low.height + high.height) / 2, 0), new(2 * SkyHalfWidth, high.height - low.height),
+                low.color, high.color);
         return mesh.build("Sky");
     }
 
@@ -44,7 +50,8 @@ public static class BackgroundModels
     {
         var mesh = inWorldUnits(BackgroundUI.SkyPictureScale, BackgroundUI.SkyPictureHeight);
         (float x, float y, float size)[] clouds =
-            [(-52, 44, 1.1f), (44, 52, 1.35f), (8, 36, 0.6f), (70, 33, 0.8f), (-34, 72, 0.8f), (58, 92, 1.2f), (-62, 108, 1.5f), (6, 132, 1)];
+            [(-52, 44, 1.1f), (44, 52, 1.35f), (8, 36, 0.6f), (70, 33, 0.8f), (-34, 72, 0.8f), (58, 92, 1.2f),
+                (-62, 108, 1.5f), (6, 132, 1)];
         foreach (var (x, y, size) in clouds) cloud(mesh.push(new(x, y, 0), scale: new(size))).pop();
 
         // A fixed seed: the skyline is part of the artwork, not of the game's chance.
@@ -63,9 +70,11 @@ public static class BackgroundModels
     {
         const int Segments = 10;
         foreach (var (x, radius, color) in ((float, float, Color)[])
-            [(-11, 4.5f, Palette.CloudShade), (11.5f, 4, Palette.CloudShade), (-4, 7.5f, Palette.White), (5.5f, 5.6f, Palette.White)])
+            [(-11, 4.5f, Palette.CloudShade), (11.5f, 4, Palette.CloudShade), (-4, 7.5f, Palette.White),
+                (5.5f, 5.6f, Palette.White)])
             mesh.polygon([.. Enumerable.Range(0, Segments + 1).Select(i =>
-                new Vector3(x - radius * MathF.Cos(MathF.PI * i / Segments), radius * MathF.Sin(MathF.PI * i / Segments), 0))], color);
+                new Vector3(x - radius * MathF.Cos(MathF.PI * i / Segments),
+                    radius * MathF.Sin(MathF.PI * i / Segments), 0))], color);
         return mesh;
     }
 
@@ -74,13 +83,16 @@ public static class BackgroundModels
     {
         const float DashSpacing = 6;
         (float from, float to, Color color)[] lanes =
-            [(0, 9, Palette.Plaza), (9, 9.8f, Palette.Pavement), (9.8f, 13.4f, Palette.Asphalt), (13.4f, 14, Palette.Pavement), (14, 18.5f, Palette.Plaza)];
+            [(0, 9, Palette.Plaza), (9, 9.8f, Palette.Pavement), (9.8f, 13.4f, Palette.Asphalt),
+                (13.4f, 14, Palette.Pavement), (14, 18.5f, Palette.Plaza)];
         var mesh = onSlide();
         foreach (var side in Sides)
         {
-            foreach (var (from, to, color) in lanes) mesh.floor(new(side * (from + to) / 2, StreetHeight, 0), new(to - from, SlideLength), color);
+            foreach (var (from, to, color) in lanes)
+                mesh.floor(new(side * (from + to) / 2, StreetHeight, 0), new(to - from, SlideLength), color);
             for (var z = -SlideLength / 2; z < SlideLength / 2; z += DashSpacing)
-                mesh.floor(new(side * 11.6f, StreetHeight + 0.05f, z + DashSpacing / 2), new(0.2f, DashSpacing / 2), Palette.White);
+                mesh.floor(new(side * 11.6f, StreetHeight + 0.05f, z + DashSpacing / 2), new(0.2f, DashSpacing / 2),
+                    Palette.White);
         }
         return mesh.build("Streets");
     }
@@ -96,8 +108,10 @@ public static class BackgroundModels
                 var (width, storeys) = (chance.Next(7, 11), chance.Next(2, 6));
                 var (height, tint) = (storeys * Storey + 1, Palette.SideRoofs[chance.Next(Palette.SideRoofs.Length)]);
                 mesh.push(new(side * chance.Next(32, 40), BackgroundUI.GroundHeight, z))
-                    .box(new(0, height / 2, 0), new(width, height, width), Color.lerp(Palette.SideWall, tint, 0.55f), tint)
-                    .onWalls(width / 2f + 0.1f, wall => wall.windows(height / 2, 1, storeys, new(0, Storey), new(width * 0.72f, 1.2f), Palette.SideWindow))
+                    .box(new(0, height / 2, 0), new(width, height, width),
+                        Color.lerp(Palette.SideWall, tint, 0.55f), tint)
+                    .onWalls(width / 2f + 0.1f, wall => wall.windows(height / 2, 1, storeys, new(0, Storey),
+                        new(width * 0.72f, 1.2f), Palette.SideWindow))
                     .pop();
             }
         return mesh.build("Suburb");

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Keeps the sky, the ground, two long slides of scenery and a stream of roadside items around the player.</summary>
+/// <summary>
+/// Keeps the sky, the ground, two long slides of scenery and a stream of roadside items around the player.
+/// </summary>
 public sealed class BackgroundUI : GameViewUI<BackgroundUI.UIData>
 {
     public sealed class UIData : GameViewData
@@ -113,7 +115,8 @@ public sealed class BackgroundUI : GameViewUI<BackgroundUI.UIData>
         var start = flowers.vs.Count == 0 && distance <= 0 ? -Track.BehindSeconds : distance;
         var lastLeft = flowers.vs.FindLast(static item => item.x.v < 0)?.position.v ?? start;
         var lastRight = flowers.vs.FindLast(static item => item.x.v > 0)?.position.v ?? start;
-        var isRight = Math.Abs(lastLeft - lastRight) > FlowerUI.ForceChooseSide ? lastLeft > lastRight : Rng.range(0, 2) == 1;
+        var isRight =
+            Math.Abs(lastLeft - lastRight) > FlowerUI.ForceChooseSide ? lastLeft > lastRight : Rng.range(0, 2) == 1;
         var last = isRight ? lastRight : lastLeft;
         if (last > ahead - 1) return;
 

@@ -63,7 +63,8 @@ public sealed class MakeGreenGroundUI : Component
             new(0, Side, Length), new(Side, Side, Length), new(Side, 0, Length), new(0, 0, Length),
         ];
         assign(new([.. corners.Select(corner => new MeshVertex(corner, default))],
-            [0, 2, 1, 0, 3, 2, 2, 3, 4, 2, 4, 5, 1, 2, 5, 1, 5, 6, 0, 7, 4, 0, 4, 3, 5, 4, 7, 5, 7, 6, 0, 6, 7, 0, 1, 6]));
+            [0, 2, 1, 0, 3, 2, 2, 3, 4, 2, 4, 5, 1, 2, 5, 1, 5, 6, 0, 7, 4, 0, 4, 3, 5, 4, 7, 5, 7, 6, 0, 6,
+            7, 0, 1, 6]));
     }
 
     void assign(Mesh mesh) => sceneObject.find<MeshView>()?.mesh = mesh;

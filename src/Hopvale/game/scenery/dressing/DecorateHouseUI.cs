@@ -8,7 +8,9 @@ public sealed class DecorateHouseUI : UIBehavior<DecorateHouseUI.UIData>
         public override Type getType() => Type.House;
     }
 
-    /// <summary>The model's origin is its centre; a little under half the height sets its foot into the ground.</summary>
+    /// <summary>
+    /// The model's origin is its centre; a little under half the height sets its foot into the ground.
+    /// </summary>
     const float OriginHeightShare = 0.49f;
 
     public override int getStartAllocate() => 18;
@@ -18,6 +20,7 @@ public sealed class DecorateHouseUI : UIBehavior<DecorateHouseUI.UIData>
         if (takeDirtyData() is not { } house) return;
         var size = new Vector3(house.width.v, house.height.v, house.depth.v);
         UIUtils.SetGlobalScale(transform, size * ZudOveridizMainUI.HouseDefaultScale * Track.WidthScale);
-        transform.position = Track.toWorld(house.x.v, 0, house.pos.v) with { Y = transform.localScale.Y * OriginHeightShare };
+        transform.position =
+            Track.toWorld(house.x.v, 0, house.pos.v) with { Y = transform.localScale.Y * OriginHeightShare };
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class DecorateHousesUI
     const int BackdropStepFactor = 30;
     const int StepsPerTree = 7;
 
-    /// <summary>A long stretch is spread over several refreshes, each of which wakes the next by its own writes.</summary>
+    /// <summary>
+    /// A long stretch is spread over several refreshes, each of which wakes the next by its own writes.
+    /// </summary>
     const int StepsPerRefresh = 20;
 
     /// <summary>A side house's width and height, as a share of a track house's.</summary>
@@ -38,7 +40,8 @@ public sealed partial class DecorateHousesUI
 
             if (items.vs is not [.., var last] || position - last.getPos() >= MinNextHouse)
             {
-                var (hasHouse, hasTree) = (Rng.range(MinHouseCount, MaxHouseCount) > 0, Rng.range(0, StepsPerTree) == 0);
+                var (hasHouse, hasTree) =
+                    (Rng.range(MinHouseCount, MaxHouseCount) > 0, Rng.range(0, StepsPerTree) == 0);
                 if (hasHouse) setDown(dressing, takeHouse(), position);
                 if (hasTree) setDown(dressing, takeTree(), position);
             }
@@ -51,12 +54,14 @@ public sealed partial class DecorateHousesUI
     {
         var house = itemsBehind.Find(static item => item is DecorateHouseUI.UIData) ?? new DecorateHouseUI.UIData();
         house.setWidth(Rng.range(ZudOveridizMain.MinWidth * SideHouseShare, ZudOveridizMain.MaxWidth * SideHouseShare));
-        house.setHeight(Rng.range(ZudOveridizMain.MinHeight * SideHouseShare, ZudOveridizMain.MaxHeight * SideHouseShare));
+        house.setHeight(
+            Rng.range(ZudOveridizMain.MinHeight * SideHouseShare, ZudOveridizMain.MaxHeight * SideHouseShare));
         house.setDepth(ZudOveridizMain.DefaultDepth);
         return house;
     }
 
-    Decorator takeTree() => itemsBehind.Find(static item => item is DecorateTreeUI.UIData) ?? new DecorateTreeUI.UIData();
+    Decorator takeTree() =>
+        itemsBehind.Find(static item => item is DecorateTreeUI.UIData) ?? new DecorateTreeUI.UIData();
 
     /// <summary>An item that finds no room is dropped, or stays among those behind.</summary>
     void setDown(UIData dressing, Decorator item, float position)
@@ -85,14 +90,18 @@ public sealed partial class DecorateHousesUI
         if (previous == null && Math.Abs(item.getPos()) <= finish.Z) free.subtract(0, finish.X / 2 + clearance);
 
         foreach (var (stop, house) in trackHouses)
-            if ((stop == previous || stop == next) && reaches(item, stop.time, house.depth.v / 2 + house.decorateWidth.v))
+            if ((stop == previous || stop == next) &&
+                reaches(item, stop.time, house.depth.v / 2 + house.decorateWidth.v))
                 free.subtract(house.position.v, house.width.v / 2 + house.decorateWidth.v + clearance);
 
         foreach (var other in dressing.decorators.vs)
-            if (reaches(item, other.getPos(), other.getDepth() / 2)) free.subtract(other.getX(), other.getWidth() / 2 + clearance);
+            if (reaches(item, other.getPos(), other.getDepth() / 2))
+                free.subtract(other.getX(), other.getWidth() / 2 + clearance);
     }
 
-    /// <summary>A stop without a house is passed over: it may lie between the item and a house that it would run into.</summary>
+    /// <summary>
+    /// A stop without a house is passed over: it may lie between the item and a house that it would run into.
+    /// </summary>
     (ZudOveridizGroup? previous, ZudOveridizGroup? next) housedStopsAround(float position)
     {
         ZudOveridizGroup? previous = null;

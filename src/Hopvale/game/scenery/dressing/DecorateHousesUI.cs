@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Dresses the track ahead of the player with houses, trees and cross roads, and recycles what falls behind.</summary>
+/// <summary>
+/// Dresses the track ahead of the player with houses, trees and cross roads, and recycles what falls behind.
+/// </summary>
 public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIData>
 {
     /// <summary>The clearance between any two things.</summary>
@@ -26,7 +28,8 @@ public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIDat
     public Template<ZudOveridizMainDecorateUI>? decorateMainHousePrefab;
 
     /// <summary>Whether two closed spans overlap.</summary>
-    public static bool CheckPosCollide(float startA, float endA, float startB, float endB) => startA <= endB && startB <= endA;
+    public static bool CheckPosCollide(float startA, float endA, float startB, float endB) =>
+        startA <= endB && startB <= endA;
 
     public override int getStartAllocate() => 1;
 
@@ -52,7 +55,9 @@ public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIDat
     {
         switch (added)
         {
-            case UIData dressing: follow(dressing.game, dressing.decorators, dressing.roads, dressing.decorateMainHouses); break;
+            case UIData dressing:
+                follow(dressing.game, dressing.decorators, dressing.roads,
+                dressing.decorateMainHouses); break;
             case Game run:
                 follow(run.zudOveridizGroups, run.player);
                 needReset = true;
@@ -79,10 +84,14 @@ public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIDat
     {
         if (run.zudOveridizGroups.vs is not [.., var lastStop]) return 0;
         var beats = run.findDataInParent<PlayGame>()?.song.v.data?.beatData?.beats;
-        return beats is [.., var lastBeat] && lastStop.index.v == lastBeat.index.v ? run.time + ReachAtTheEnd : lastStop.time;
+        return beats is [.., var lastBeat] && lastStop.index.v == lastBeat.index.v
+            ? run.time + ReachAtTheEnd
+            : lastStop.time;
     }
 
-    /// <summary>Notes what must be kept clear: the track's houses, and where this pass of the song starts and finishes.</summary>
+    /// <summary>
+    /// Notes what must be kept clear: the track's houses, and where this pass of the song starts and finishes.
+    /// </summary>
     void survey(Game run)
     {
         trackHouses.Clear();
@@ -102,7 +111,11 @@ public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIDat
         unclaimedPlates.AddRange(plates.vs);
         foreach (var (_, house) in trackHouses)
             if (house.decorateWidth.v > 0 && !claimPlate(house))
-                plates.add(new ZudOveridizMainDecorateUI.UIData { uid = plates.makeId(), zudOveridizMain = { v = new(house) } });
+                plates.add(new ZudOveridizMainDecorateUI.UIData
+                {
+                    uid = plates.makeId(),
+                    zudOveridizMain = { v = new(house) }
+                });
         foreach (var plate in unclaimedPlates) plates.remove(plate);
     }
 
@@ -125,7 +138,8 @@ public sealed partial class DecorateHousesUI : GameViewUI<DecorateHousesUI.UIDat
         foreach (var road in roads.vs) undressedFrom = Math.Max(undressedFrom, road.position.v + RoadMinDistance);
 
         free.reset(undressedFrom, target);
-        foreach (var point in keepOuts) free.subtract(point, ZudOveridizMain.FinishSize.Z / 2 + MinDistanceBetweenHouse);
+        foreach (var point in keepOuts)
+            free.subtract(point, ZudOveridizMain.FinishSize.Z / 2 + MinDistanceBetweenHouse);
         foreach (var (stop, house) in trackHouses)
             free.subtract(stop.time, house.depth.v / 2 + house.decorateWidth.v + MinDistanceBetweenHouse);
 

@@ -55,7 +55,8 @@ public sealed class DecorateRoadUI : UIBehavior<DecorateRoadUI.UIData>
         UIUtils.SetGlobalScale(parked.transform, new(CarScale));
         var lateral = Rng.range(-Track.HalfWidth, Track.HalfWidth);
         var lane = (Rng.range(0, 2) == 1 ? 1 : -1) * crossing.depth.v / 3;
-        parked.transform.position = Track.toWorld(lateral, 0, crossing.position.v) + new Vector3(0, CarHeight, lane * Track.WidthScale);
+        parked.transform.position =
+            Track.toWorld(lateral, 0, crossing.position.v) + new Vector3(0, CarHeight, lane * Track.WidthScale);
         CarModel.repaint(parked, whiteCarMat, redCarMat, orangeCarMat);
     }
 }

@@ -41,7 +41,8 @@ public sealed class ZudOveridizMainDecorateUI : UIBehavior<ZudOveridizMainDecora
         {
             nenNha.sceneObject.setActive(true);
             nenNha.position = foot with { Y = PlateHeight };
-            UIUtils.SetGlobalScale(nenNha, ((house.size + new Vector3(PlateOverhang)) * Track.WidthScale) with { Y = PlateThickness });
+            UIUtils.SetGlobalScale(nenNha,
+                ((house.size + new Vector3(PlateOverhang)) * Track.WidthScale) with { Y = PlateThickness });
         }
 
         planted.Clear();
@@ -55,13 +56,15 @@ public sealed class ZudOveridizMainDecorateUI : UIBehavior<ZudOveridizMainDecora
     }
 
     public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) =>
-        needReset |= slot.p is ZudOveridizMain house && (slot == house.position || slot == house.width || slot == house.depth);
+        needReset |= slot.p is ZudOveridizMain house &&
+            (slot == house.position || slot == house.width || slot == house.depth);
 
     bool plant(Transform tree, ZudOveridizMain house, Vector3 foot)
     {
         for (var attempt = 0; attempt < TriesPerTree; attempt++)
         {
-            var point = (foot + besideAWall(house.width.v / 2, house.depth.v / 2) * Track.WidthScale) with { Y = TreeHeight };
+            var point =
+                (foot + besideAWall(house.width.v / 2, house.depth.v / 2) * Track.WidthScale) with { Y = TreeHeight };
             if (isCrowded(point)) continue;
             planted.Add(point);
             tree.position = point;
@@ -78,7 +81,9 @@ public sealed class ZudOveridizMainDecorateUI : UIBehavior<ZudOveridizMainDecora
         return false;
     }
 
-    /// <summary>To the right, in front or to the left, in track units from the house's centre. Behind it none would be seen.</summary>
+    /// <summary>
+    /// To the right, in front or to the left, in track units from the house's centre. Behind it none would be seen.
+    /// </summary>
     static Vector3 besideAWall(float halfWidth, float halfDepth)
     {
         var (side, gap) = (Rng.range(0, 3), Rng.range(0.075f, 0.085f));

@@ -26,7 +26,8 @@ public sealed class FireworksUI : UIBehavior<FireworksUI.UIData>
         if (needReset) Array.ForEach(myParticleSystems, particles => particles.restart());
         needReset = false;
         transform.localScale = Vector3.One;
-        transform.position = Track.toWorld(0, 0, end.findDataInParent<Game>()?.player.v?.distance ?? 0) with { Y = Height };
+        transform.position =
+            Track.toWorld(0, 0, end.findDataInParent<Game>()?.player.v?.distance ?? 0) with { Y = Height };
     }
 
     public override void onAddCallBack<M>(M added)

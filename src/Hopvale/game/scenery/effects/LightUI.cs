@@ -12,7 +12,8 @@ public sealed class LightUI : GameViewUI<LightUI.UIData>
     public static readonly Template<LightUI> Sun = Template.world<LightUI>("Sun", (view, root) =>
     {
         root.transform.localRotation = Rotation.euler(44, 30, 0);
-        view.myLight = root.add(new Light { color = Palette.Sunlight, skyAmbient = Palette.Skylight, groundAmbient = Palette.GroundLight });
+        view.myLight = root.add(
+            new Light { color = Palette.Sunlight, skyAmbient = Palette.Skylight, groundAmbient = Palette.GroundLight });
     });
 
     Routine task;

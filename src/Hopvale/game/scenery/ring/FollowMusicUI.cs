@@ -38,7 +38,8 @@ public sealed class FollowMusicUI : UIBehavior<FollowMusicUI.UIData>
         image.enabled = pulse is >= 0 and <= 1;
         if (!image.enabled) return;
         var size = RestingSize * Interpolator.LinearPolator(1, FullPulse, pulse);
-        new UIRectTransform(new(0.5f, 1), new(0.5f, 1), new(0.5f), new(0, -CentreBelowTop), new(size)).set(rectTransform);
+        new UIRectTransform(new(0.5f, 1), new(0.5f, 1), new(0.5f), new(0, -CentreBelowTop), new(size))
+            .set(rectTransform);
     }
 
     public override void onAddCallBack<M>(M added)

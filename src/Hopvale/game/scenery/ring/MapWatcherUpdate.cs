@@ -13,7 +13,9 @@ public abstract class MapWatcherUpdate<T> : UpdateBehavior<T> where T : FollowMu
     protected FollowMusicUI.UIData? ring => data?.findDataInParent<FollowMusicUI.UIData>();
     protected BeatData? map => homeUIData?.highlightSong.v.data?.beatData;
 
-    /// <summary>Not at once: a change of state made while this one is still being bound would leave it bound for good.</summary>
+    /// <summary>
+    /// Not at once: a change of state made while this one is still being bound would leave it bound for good.
+    /// </summary>
     public override void onAfterSetData() { }
 
     public override void onAddCallBack<M>(M added)

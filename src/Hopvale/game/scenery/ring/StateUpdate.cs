@@ -29,7 +29,8 @@ public sealed class StateUpdate : UpdateBehavior<FollowMusicUI.UIData>
         }
     }
 
-    public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) => needReset |= slot == homeUIData?.highlightSong;
+    public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) =>
+        needReset |= slot == homeUIData?.highlightSong;
 
     protected override bool dependsOn(WrapProperty slot) => needReset;
 }

@@ -1,6 +1,8 @@
 namespace Hopvale.HieuUngToa;
 
-/// <summary>The state in which the ring pulses. Its times are seconds of the preview, counted on through its loops.</summary>
+/// <summary>
+/// The state in which the ring pulses. Its times are seconds of the preview, counted on through its loops.
+/// </summary>
 public sealed class Success : FollowMusicUI.UIData.State
 {
     public enum Property { playTime, currentPos, targetPos, startTime, endTime, beatIndex }

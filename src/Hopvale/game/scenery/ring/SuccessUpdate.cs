@@ -67,7 +67,8 @@ public sealed class SuccessUpdate : UpdateBehavior<Success>
         for (var step = 0; step < WindowsPerFrame && ring.playTime.v > end; step++)
         {
             index = (index + 1) % beats.Count;
-            (start, end) = (end, beats[index].timePoint.v + length * (MathF.Truncate(end / length) + (index == 0 ? 1 : 0)));
+            (start, end) =
+                (end, beats[index].timePoint.v + length * (MathF.Truncate(end / length) + (index == 0 ? 1 : 0)));
         }
         (ring.startTime.v, ring.endTime.v, ring.beatIndex.v) = (start, end, index);
     }

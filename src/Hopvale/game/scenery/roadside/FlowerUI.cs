@@ -2,7 +2,9 @@ using Hopvale.InTwoRoad;
 
 namespace Hopvale;
 
-/// <summary>Stands at a roadside item's place, and holds the view of its kind: a car, a street lamp or a bush.</summary>
+/// <summary>
+/// Stands at a roadside item's place, and holds the view of its kind: a car, a street lamp or a bush.
+/// </summary>
 public sealed class FlowerUI : UIBehavior<FlowerUI.UIData>
 {
     public sealed class UIData : Data

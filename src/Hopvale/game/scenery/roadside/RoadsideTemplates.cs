@@ -29,7 +29,8 @@ public static class RoadsideTemplates
     }, pooled: true);
 
     static readonly Template<DenDuongUI> Lamp =
-        Template.world<DenDuongUI>("Street lamp", (_, root) => root.add(new MeshView { mesh = Lamppost }), pooled: true);
+        Template.world<DenDuongUI>("Street lamp", (_, root) => root.add(new MeshView { mesh = Lamppost }),
+            pooled: true);
 
     static readonly Template<BushUI> Bush = Template.world<BushUI>("Bush", (_, root) =>
         root.add(new MeshView { mesh = Shrub }).transform.localScale = new(BushScale), pooled: true);
@@ -41,5 +42,6 @@ public static class RoadsideTemplates
 
     /// <summary>Where the street is, for a model that its view puts at this height and scale within the item.</summary>
     static Vector3 footOf(float height, float scale) =>
-        Vector3.UnitY * ((BackgroundModels.StreetHeight - FlowerUI.Height) / (FlowerUI.BaseScale.Y * Track.WidthScale) - height) / scale;
+        Vector3.UnitY * ((BackgroundModels.StreetHeight - FlowerUI.Height) / (FlowerUI.BaseScale.Y * Track.WidthScale) -
+            height) / scale;
 }

@@ -1,6 +1,8 @@
 namespace Hopvale.InTwoRoad;
 
-/// <summary>The view of one kind of roadside item. It suits its model to the side of the road, in the item's own space.</summary>
+/// <summary>
+/// The view of one kind of roadside item. It suits its model to the side of the road, in the item's own space.
+/// </summary>
 public abstract class RoadsideUI<T> : UIBehavior<T> where T : FlowerUI.UIData.Sub
 {
     bool needReset;
@@ -34,7 +36,8 @@ public sealed class BushUI : RoadsideUI<BushUI.UIData>
 
     public const float Height = -0.1f;
 
-    protected override void place(float lateral) => transform.localPosition = new(lateral < 0 ? -0.32f : 0.48f, Height, 0);
+    protected override void place(float lateral) =>
+        transform.localPosition = new(lateral < 0 ? -0.32f : 0.48f, Height, 0);
 }
 
 /// <summary>A street lamp, whose arm reaches over the street on either side.</summary>

@@ -13,5 +13,6 @@ public static class EndTemplate
     });
 
     public static readonly Template<EndUI> End = Template.of<EndUI>("End", (view, _) =>
-        (view.endStartPrefab, view.endNormalPrefab, view.fireworksPrefab) = (Pause, Stage, FireworksTemplate.Fireworks));
+        (view.endStartPrefab, view.endNormalPrefab, view.fireworksPrefab) =
+            (Pause, Stage, FireworksTemplate.Fireworks));
 }

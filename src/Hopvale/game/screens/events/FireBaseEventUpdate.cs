@@ -19,7 +19,8 @@ public sealed class FireBaseEventUpdate : UpdateBehavior<FireBaseEvent>
         if (isSongOver && isFirstTime(sent.song_end)) send("song_end", song, []);
 
         // Without a clip there is no progress to report, and these two are given up.
-        if (showsResult && isFirstTime(sent.song_result) && length > 0) send("song_result", song, progress(distance, length));
+        if (showsResult && isFirstTime(sent.song_result) && length > 0)
+            send("song_result", song, progress(distance, length));
         if (end?.result.v == End.Result.Lose && isFirstTime(sent.song_fail) && length > 0)
             send("song_fail", song, [.. progress(distance, length), new("challenge", ""), new("obstacle", "")]);
     }

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Slides the home screen's header away as its list is scrolled, and lets the list grow into the room.</summary>
+/// <summary>
+/// Slides the home screen's header away as its list is scrolled, and lets the list grow into the room.
+/// </summary>
 public sealed class HomeScrollFollowAdapterUI : UpdateBehavior<HomeScrollFollowAdapterUI.UIData>
 {
     public sealed class UIData : Data

@@ -27,7 +27,8 @@ public static class HomeTemplate
 
         var header = root.node("Header");
         view.headerContainer = header.rectTransform;
-        view.header = header.node("Around the disc", Place.top(0, DiscTop + DiscSize / 2 - FollowMusicUI.CentreBelowTop)).transform;
+        view.header = header.node("Around the disc",
+            Place.top(0, DiscTop + DiscSize / 2 - FollowMusicUI.CentreBelowTop)).transform;
         addDisc(view, header.node("Disc", Place.topCentre(DiscSize, DiscSize, y: DiscTop)));
 
         view.tmpSong = header.label(Theme.Banner.sized(32), Place.top(46, 222, Theme.Margin, Theme.Margin));
@@ -47,6 +48,7 @@ public static class HomeTemplate
         var label = disc.image(Sprite.circle, Theme.Orange, Place.centre(76, 76));
         label.bottomColor = Theme.Coral;
         label.sceneObject.icon(Icons.Note, Theme.White, Place.centre(34, 34, y: 10));
-        view.tvSong = label.sceneObject.label(Theme.Caption.sized(9).colored(Theme.White).wrapped, Place.centre(56, 22, y: -18));
+        view.tvSong =
+            label.sceneObject.label(Theme.Caption.sized(9).colored(Theme.White).wrapped, Place.centre(56, 22, y: -18));
     }
 }

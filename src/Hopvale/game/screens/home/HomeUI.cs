@@ -3,7 +3,9 @@ using Hopvale.HieuUngToa;
 
 namespace Hopvale;
 
-/// <summary>The home screen: the highlighted song with its preview and Play button, over the list of all songs.</summary>
+/// <summary>
+/// The home screen: the highlighted song with its preview and Play button, over the list of all songs.
+/// </summary>
 public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
 {
     static readonly UIRectTransform ListPlace = UIRectTransform.CreateFullRect(20, 20, 0, 10);
@@ -63,13 +65,15 @@ public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
             case HieuUngToaUI.UIData effects: show(effects, hieuUngToaPrefab, header); break;
             case FollowMusicUI.UIData ring: show(ring, followMusicPrefab, header); break;
             case HomeScrollFollowAdapterUI.UIData follower:
-                UpdateUtils.makeComponentUpdate<HomeScrollFollowAdapterUI, HomeScrollFollowAdapterUI.UIData>(follower, transform);
+                UpdateUtils.makeComponentUpdate<HomeScrollFollowAdapterUI, HomeScrollFollowAdapterUI.UIData>(follower,
+                    transform);
                 break;
         }
     }
 
     public override void onRemoveCallBack<M>(M removed, bool isHide) =>
-        (removed as HomeScrollFollowAdapterUI.UIData)?.removeCallBackAndRemoveComponent(typeof(HomeScrollFollowAdapterUI));
+        (removed as HomeScrollFollowAdapterUI.UIData)?.removeCallBackAndRemoveComponent(
+            typeof(HomeScrollFollowAdapterUI));
 
     // Narrow on purpose: every refresh starts the preview over.
     protected override bool dependsOn(WrapProperty slot) => slot.p switch
@@ -83,7 +87,8 @@ public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
     };
 
     static Song? lastOrFirstSong() =>
-        GlobalSongs.get().findSong(Preferences.getInt(PlayGame.LastSongKey)) ?? GlobalSongs.get().songs.vs.FirstOrDefault().data;
+        GlobalSongs.get().findSong(Preferences.getInt(PlayGame.LastSongKey)) ??
+            GlobalSongs.get().songs.vs.FirstOrDefault().data;
 
     void preview(Song song, bool isPaused)
     {

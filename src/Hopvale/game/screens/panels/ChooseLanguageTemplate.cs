@@ -18,7 +18,8 @@ public static class ChooseLanguageTemplate
             var button = card.button(name, Theme.Secondary, place, onClick);
 
             // Beside the button, not on it, or it would be greyed along with it.
-            var tick = card.node("Tick", place).image(Sprite.circle, Theme.Green, Place.right(36, 36, 14, 2)).sceneObject;
+            var tick = card.node("Tick", place)
+                .image(Sprite.circle, Theme.Green, Place.right(36, 36, 14, 2)).sceneObject;
             tick.icon(Icons.Check, Theme.White, Place.fill(7));
             card.add(new ShownWhile(tick, () => !button.interactable));
             return button;

@@ -6,14 +6,16 @@ public static class CreditTemplate
 
     static readonly TxtLanguage txtTitle = new("CREDITS", vi: "GIỚI THIỆU");
     static readonly TxtLanguage txtTeam = new("The Hopvale contributors\nNivora", vi: "Cộng đồng Hopvale\nNivora");
-    static readonly TxtLanguage txtMelodies = new("MELODIES, ALL IN THE PUBLIC DOMAIN", vi: "GIAI ĐIỆU THUỘC PHẠM VI CÔNG CỘNG");
+    static readonly TxtLanguage txtMelodies =
+        new("MELODIES, ALL IN THE PUBLIC DOMAIN", vi: "GIAI ĐIỆU THUỘC PHẠM VI CÔNG CỘNG");
     static readonly TxtLanguage txtMadeWith = new("MADE WITH", vi: "ĐƯỢC LÀM VỚI");
 
     static readonly TxtLanguage txtTools = new(
         "Instruments: the FluidR3 GM sound font\nType: Nunito\n" + Libraries,
         vi: "Nhạc cụ: bộ âm FluidR3 GM\nKiểu chữ: Nunito\n" + Libraries);
 
-    const string Libraries = "SDL, SDL3-CS, Silk.NET, NVorbis, StbSharp,\nSystem.CommandLine, MeltySynth,\nOggVorbisEncoder";
+    const string Libraries =
+        "SDL, SDL3-CS, Silk.NET, NVorbis, StbSharp,\nSystem.CommandLine, MeltySynth,\nOggVorbisEncoder";
 
     public static readonly Template<CreditUI> Panel = Template.of<CreditUI>("Credits", (view, root) =>
     {
@@ -29,7 +31,8 @@ public static class CreditTemplate
         view.tvMeetOurTeam = page.add(26, gap: 4).label(Theme.Caption.left, Place.inset(left: 20));
         page.lines(txtTeam);
         page.addHeading(txtMelodies);
-        page.lines(new(string.Join('\n', SourceSongScriptable.readAll().Select(song => $"{song.name} – {song.source}"))));
+        page.lines(
+            new(string.Join('\n', SourceSongScriptable.readAll().Select(song => $"{song.name} – {song.source}"))));
         page.addHeading(txtMadeWith);
         page.lines(txtTools);
     });

@@ -14,11 +14,13 @@ public static class HelpTemplate
 
     static readonly TxtLanguage txtCatch = new("Catch stars and diamonds", vi: "Bắt sao và kim cương");
     static readonly TxtLanguage txtCatchHow = new(
-        "The closer to the centre, the more points: up to 4 for each.", vi: "Càng trúng tâm càng nhiều điểm: tối đa 4 điểm mỗi lần.");
+        "The closer to the centre, the more points: up to 4 for each.",
+        vi: "Càng trúng tâm càng nhiều điểm: tối đa 4 điểm mỗi lần.");
 
     static readonly TxtLanguage txtAvoid = new("Avoid the grey towers", vi: "Tránh tòa tháp xám");
     static readonly TxtLanguage txtAvoidHow = new(
-        "A crash or a missed roof ends the run. You may continue once.", vi: "Va chạm hoặc trượt mái là thua. Bạn được chơi tiếp một lần.");
+        "A crash or a missed roof ends the run. You may continue once.",
+        vi: "Va chạm hoặc trượt mái là thua. Bạn được chơi tiếp một lần.");
 
     public static readonly Template<HelpUI> Panel = Template.of<HelpUI>("Help", (view, root) =>
     {
@@ -29,7 +31,8 @@ public static class HelpTemplate
         steer.character(Place.topCentre(38, 38, y: 17));
         steer.icon(Icons.Back, Theme.Blue, Place.topCentre(20, 20, -40, 26));
         steer.icon(Icons.Forward, Theme.Blue, Place.topCentre(20, 20, 40, 26));
-        steer.node("Swing", Place.bottomCentre(0, 0)).add<MoveHand>().sceneObject.hand(Place.bottomCentre(44, 44, y: 4));
+        steer.node("Swing", Place.bottomCentre(0, 0)).add<MoveHand>()
+            .sceneObject.hand(Place.bottomCentre(44, 44, y: 4));
 
         var land = page.lesson(txtLand, txtLandHow);
         land.tower(Theme.Blue, Theme.White, Place.bottomCentre(60, 42));
@@ -42,7 +45,8 @@ public static class HelpTemplate
         var avoid = page.lesson(txtAvoid, txtAvoidHow);
         avoid.tower(Theme.Blue, Theme.White, Place.bottomLeft(40, 40, x: 8));
         avoid.tower(Theme.Grey, Theme.Gold, Place.bottomRight(44, 76, x: 10));
-        avoid.image(Sprite.circle, Theme.Coral, Place.topRight(32, 32, 16, 6)).sceneObject.icon(Icons.Close, Theme.White, Place.fill(6));
+        avoid.image(Sprite.circle, Theme.Coral, Place.topRight(32, 32, 16, 6))
+            .sceneObject.icon(Icons.Close, Theme.White, Place.fill(6));
     });
 
     /// <summary>A card with its texts. Answers the frame for its picture.</summary>

@@ -39,5 +39,6 @@ public static class PlayTemplate
         (view.startPrefab, view.normalPrefab, view.pausePrefab) = (Start, Normal, Pause));
 
     static void hint(this SceneObject parent, TxtLanguage text, UIRectTransform place) =>
-        parent.plate(Theme.Glass, Theme.Pill, place).label(text, Theme.Heading.colored(Theme.White), Place.inset(16, 16));
+        parent.plate(Theme.Glass, Theme.Pill, place)
+            .label(text, Theme.Heading.colored(Theme.White), Place.inset(16, 16));
 }

@@ -20,7 +20,8 @@ public sealed class EndResultUI : EndStageUI<EndResultUI.UIData>
 
         public override Type getType() => Type.Result;
 
-        public override bool processEvent(GuiEvent e) => this.passBackKey<EndResultUI>(e, view => view.onClickBtnHome());
+        public override bool processEvent(GuiEvent e) =>
+            this.passBackKey<EndResultUI>(e, view => view.onClickBtnHome());
     }
 
     public Label? tvSong, tmpBestScore;
@@ -62,7 +63,9 @@ public sealed class EndResultUI : EndStageUI<EndResultUI.UIData>
     {
         switch (added)
         {
-            case UIData result: follow(result.endNormal, result.randomSongAdapter, result.scoreAnimation, result.star); break;
+            case UIData result:
+                follow(result.endNormal, result.randomSongAdapter, result.scoreAnimation,
+                result.star); break;
             case EndNormal:
                 watch(playGame, added);
                 watch(game, added);
@@ -71,12 +74,15 @@ public sealed class EndResultUI : EndStageUI<EndResultUI.UIData>
             case PlayGame play: follow(play.song); break;
             case Game run: follow(run.player, run.score); break;
             case Player player: follow(player.position); break;
-            case RandomSongAdapter.UIData list: show(list, randomSongAdapterPrefab, transform, randomSongAdapterRect); break;
+            case RandomSongAdapter.UIData list:
+                show(list, randomSongAdapterPrefab, transform,
+                randomSongAdapterRect); break;
             case ScoreAnimation.UIData count: bind(scoreAnimation, count); break;
             case EndResultStarUI.UIData stars: bind(endResultStar, stars); break;
         }
     }
 
     protected override bool dependsOn(WrapProperty slot) =>
-        slot.p is Song or Position or Score || (slot.p is End ended && (slot == ended.result || slot == ended.oldBestScore));
+        slot.p is Song or Position or Score ||
+            (slot.p is End ended && (slot == ended.result || slot == ended.oldBestScore));
 }

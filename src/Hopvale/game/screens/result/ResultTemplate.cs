@@ -35,8 +35,11 @@ public static class ResultTemplate
     public static readonly Template<EndResultUI> Tall = layout("Result", gap: 18, scoreHeight: 92);
     public static readonly Template<EndResultUI> Short = layout("Short result", gap: 4, scoreHeight: 66);
 
-    /// <summary>One column, centred on the canvas: the card, the buttons on its lower edge, and the suggestions.</summary>
-    static Template<EndResultUI> layout(string name, float gap, float scoreHeight) => Template.of<EndResultUI>(name, (view, root) =>
+    /// <summary>
+    /// One column, centred on the canvas: the card, the buttons on its lower edge, and the suggestions.
+    /// </summary>
+    static Template<EndResultUI> layout(string name, float gap, float scoreHeight) =>
+        Template.of<EndResultUI>(name, (view, root) =>
     {
         const float Width = 440, StarsAbove = 56, ButtonHeight = 68, HeadingHeight = 28;
         const float ListHeight = 2 * SongListTemplates.RowHeight;
@@ -66,7 +69,8 @@ public static class ResultTemplate
         var top = (StarsAbove + cardHeight + 2 * gap + HeadingHeight + ListHeight) / 2 - StarsAbove;
         card.at(Place.centre(Width, cardHeight, y: top - cardHeight / 2)).add<PopIn>();
         top -= cardHeight + 2 * gap;
-        root.label(txtNext, Theme.Heading.colored(Theme.White), Place.centre(Width, HeadingHeight, y: top - HeadingHeight / 2));
+        root.label(txtNext, Theme.Heading.colored(Theme.White),
+            Place.centre(Width, HeadingHeight, y: top - HeadingHeight / 2));
         view.randomSongAdapterPrefab = SongListTemplates.Suggestions;
         view.randomSongAdapterRect = Place.centre(Width, ListHeight, y: top - HeadingHeight - ListHeight / 2);
 

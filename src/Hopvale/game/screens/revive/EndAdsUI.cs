@@ -9,7 +9,8 @@ public sealed class EndAdsUI : EndStageUI<EndAdsUI.UIData>
 
         public override Type getType() => Type.Ads;
 
-        public override bool processEvent(GuiEvent e) => this.passBackKey<EndAdsUI>(e, view => view.onClickBtnNoThank());
+        public override bool processEvent(GuiEvent e) =>
+            this.passBackKey<EndAdsUI>(e, view => view.onClickBtnNoThank());
     }
 
     const int CountDownSeconds = 5;
@@ -79,11 +80,14 @@ public sealed class EndAdsUI : EndStageUI<EndAdsUI.UIData>
     static void revive(Game game, Player player, End end)
     {
         var lostAt = end.dieIndex.v >= 0 ? end.dieIndex.v : player.currentCheck.v - 1;
-        foreach (var item in game.zudOveridizGroups.vs.Where(stop => stop.index.v == lostAt).SelectMany(stop => stop.zudOveridizs.vs))
+        foreach (var item in game.zudOveridizGroups.vs.Where(stop => stop.index.v == lostAt)
+            .SelectMany(stop => stop.zudOveridizs.vs))
         {
             switch (item)
             {
-                case ZudOveridizMain { type.v: ZudOveridizMain.Type.Real } house: player.move.v = house.position.v; break;
+                case ZudOveridizMain { type.v: ZudOveridizMain.Type.Real } house:
+                    player.move.v =
+                    house.position.v; break;
                 case ZudOveridizExtra { state.v: null or ZudOveridizExtra.State.Normal } waiting:
                     waiting.state.v = new ZudOveridizExtra.State.NotEaten { uid = waiting.state.makeId() };
                     break;

@@ -20,7 +20,8 @@ public static class ReviveTemplate
         var middle = dial.sceneObject.image(Sprite.circle, Theme.Blue, Place.fill(21)).sceneObject;
         view.tvCountDown = middle.label(Theme.Title.sized(84).colored(Theme.White));
 
-        view.imgPercentFillCompleted = card.progressBar(Theme.Green, Theme.Faint, Place.bottom(16, y: 58, left: 40, right: 40));
+        view.imgPercentFillCompleted =
+            card.progressBar(Theme.Green, Theme.Faint, Place.bottom(16, y: 58, left: 40, right: 40));
         view.tvPercentCompleted = card.label(Theme.Heading.colored(Theme.Muted), Place.bottom(30, y: 22));
 
         // The view moves these three to suit the canvas's height.
@@ -28,7 +29,8 @@ public static class ReviveTemplate
         glow.sceneObject.add(new Ripple(glow));
         view.effectBtnContinueTransform = glow.rectTransform;
         view.btnContinueTransform =
-            root.button(txtContinue, Theme.Primary, Place.centre(280, 76), view.onClickBtnContinue, Icons.Play).rectTransform;
+            root.button(txtContinue, Theme.Primary, Place.centre(280, 76), view.onClickBtnContinue, Icons.Play)
+                .rectTransform;
         view.btnNoThank = root.button(txtNoThanks, Theme.Quiet, Place.centre(190, 50), view.onClickBtnNoThank);
         view.btnNoThank.sceneObject.add<PopIn>();
         view.btnNoThanksTransform = view.btnNoThank.rectTransform;

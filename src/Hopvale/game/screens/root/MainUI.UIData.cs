@@ -33,7 +33,11 @@ public sealed partial class MainUI
         public static UIData? above(Data? data) => data.orLogNull()?.findDataInParent<UIData>().orLogNull("mainUIData");
 
         public void startPlay(Song song) =>
-            sub.v = new PlayGameUI.UIData { uid = sub.makeId(), playGame = { v = new(new() { song = { v = new(song) } }) } };
+            sub.v = new PlayGameUI.UIData
+            {
+                uid = sub.makeId(),
+                playGame = { v = new(new() { song = { v = new(song) } }) }
+            };
 
         /// <summary>Without a song to highlight, the home screen picks the one played last.</summary>
         public void goHome(Song? highlight = null) =>

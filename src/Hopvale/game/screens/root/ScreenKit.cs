@@ -3,7 +3,8 @@ namespace Hopvale;
 /// <summary>Builders for what several of the game's screens show.</summary>
 public static class ScreenKit
 {
-    public static Button settingsButton(this SceneObject parent, Action onClick) => parent.button("Settings", Icons.Gear,
+    public static Button settingsButton(this SceneObject parent, Action onClick) =>
+        parent.button("Settings", Icons.Gear,
         Theme.Quiet, Place.topRight(Theme.IconButtonSize, Theme.IconButtonSize, Theme.Margin, Theme.Margin), onClick);
 
     /// <summary>Answers the label for the number of coins.</summary>

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>Builds a panel that covers the screen: a bar with a back button and a title, over a column that scrolls.</summary>
+/// <summary>
+/// Builds a panel that covers the screen: a bar with a back button and a title, over a column that scrolls.
+/// </summary>
 public sealed class Page
 {
     const float BarHeight = 80, Gap = 12;

@@ -29,17 +29,21 @@ public static class SettingsTemplate
         var count = 0;
         (view.spriteSoundOn, view.spriteSoundOff) = (Icons.Speaker, Icons.SpeakerOff);
         (view.spriteMusicOn, view.spriteMusicOff) = (Icons.Note, Icons.NoteOff);
-        (view.icSound, view.tvSound, view.tvSoundState) = row("Sound", Icons.Speaker, Theme.Orange, view.onClickBtnSound, leadsOn: false);
-        (view.icMusic, view.tvMusic, view.tvMusicState) = row("Music", Icons.Note, Theme.Coral, view.onClickBtnMusic, leadsOn: false);
+        (view.icSound, view.tvSound, view.tvSoundState) =
+            row("Sound", Icons.Speaker, Theme.Orange, view.onClickBtnSound, leadsOn: false);
+        (view.icMusic, view.tvMusic, view.tvMusicState) =
+            row("Music", Icons.Note, Theme.Coral, view.onClickBtnMusic, leadsOn: false);
         (_, view.tvLanguage, view.tvLanguageState) = row("Language", Icons.Globe, Theme.Blue, view.onClickBtnLanguage);
         (_, view.tvRate, view.tvRateState) = row("Rate", Icons.Star, Theme.Gold, view.onClickBtnRate);
         (_, view.tvHelp, view.tvHelpState) = row("Help", Icons.Help, Theme.Green, view.onClickBtnHelp);
         (_, view.tvPrivacy, _) = row("Privacy", Icons.Shield, Theme.Violet, view.onClickBtnPrivacy, hasState: false);
         (_, view.tvCredit, view.tvCreditState) = row("Credit", Icons.Info, Theme.Sky, view.onClickBtnCredit);
 
-        (Image, Label, Label?) row(string name, Sprite icon, Color color, Action onClick, bool leadsOn = true, bool hasState = true)
+        (Image, Label, Label?) row(string name, Sprite icon, Color color, Action onClick, bool leadsOn = true,
+            bool hasState = true)
         {
-            var line = card.bareButton(name, Place.top(RowHeight, CardPadding + count * RowHeight), onClick).sceneObject;
+            var line = card.bareButton(name, Place.top(RowHeight, CardPadding + count * RowHeight),
+                onClick).sceneObject;
             if (count++ > 0) line.rule(left: 72);
             if (leadsOn) line.icon(Icons.Forward, Theme.Faint, Place.right(20, 20, x: 16));
             return (
@@ -68,5 +72,6 @@ public static class SettingsTemplate
         }
     }
 
-    static void rule(this SceneObject row, float left) => row.image(null, Theme.Paper, Place.top(2, -1, left, right: 16));
+    static void rule(this SceneObject row, float left) =>
+        row.image(null, Theme.Paper, Place.top(2, -1, left, right: 16));
 }

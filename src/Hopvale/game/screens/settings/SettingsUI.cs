@@ -51,7 +51,8 @@ public sealed partial class SettingsUI : UIBehavior<SettingsUI.UIData>
 
     public void onClickBtnRate()
     {
-        var address = $"{AppConfig.get().storeHost}/store/apps/details?id={Uri.EscapeDataString(AppConfig.get().identifier)}";
+        var address =
+            $"{AppConfig.get().storeHost}/store/apps/details?id={Uri.EscapeDataString(AppConfig.get().identifier)}";
         Log.error($"onClickBtnRate: {address}");
         App.openUrl(address);
     }
@@ -112,7 +113,8 @@ public sealed partial class SettingsUI : UIBehavior<SettingsUI.UIData>
     void showPlayOptions(Settings settings)
     {
         offer(drCamera, Enum.GetNames<Settings.CameraType>(), (int)settings.cameraType.v);
-        var level = Quality.names.ToList().FindIndex(name => name.Equals(settings.quality.v, StringComparison.OrdinalIgnoreCase));
+        var level = Quality.names.ToList()
+            .FindIndex(name => name.Equals(settings.quality.v, StringComparison.OrdinalIgnoreCase));
         offer(drQuality, Quality.names, level >= 0 ? level : Quality.level);
         foreach (var (toggle, slot) in switches(settings)) toggle?.isOn = slot.v;
 

@@ -16,5 +16,6 @@ public sealed class ChooseSongHolder : SongHolder<ChooseSongHolder.UIData>
         needResetAnimator |= added is Song;
     }
 
-    public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) => needResetAnimator |= slot == preview?.highlightSong;
+    public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) =>
+        needResetAnimator |= slot == preview?.highlightSong;
 }

@@ -42,7 +42,8 @@ public sealed class RandomSongAdapter : ItemListAdapter<RandomSongAdapter.UIData
 
         // Not before the result knows its run, or the song just played could be suggested.
         if (endResultUIData is { endNormal.v.data: null }) return;
-        if (Parameters.songs.Count == 0) mirror(pickSongs(endResultUIData?.endNormal.v.data?.findDataInParent<PlayGame>()?.song.v.data));
+        if (Parameters.songs.Count == 0)
+            mirror(pickSongs(endResultUIData?.endNormal.v.data?.findDataInParent<PlayGame>()?.song.v.data));
         noSongs?.setActive(!showsAnyItem);
     }
 
@@ -52,7 +53,8 @@ public sealed class RandomSongAdapter : ItemListAdapter<RandomSongAdapter.UIData
         foreach (var isOpen in (bool[])[true, false])
         {
             List<Song> anySongs = [.. GlobalSongs.get().all.Where(song => song != current && !songs.Contains(song))];
-            var candidates = anySongs.FindAll(song => song.isOpen.v == isOpen) is { Count: > 0 } wanted ? wanted : anySongs;
+            var candidates =
+                anySongs.FindAll(song => song.isOpen.v == isOpen) is { Count: > 0 } wanted ? wanted : anySongs;
             if (candidates.Count > 0) songs.Insert(0, candidates[Rng.range(0, candidates.Count)]);
         }
         return songs;

@@ -43,7 +43,8 @@ public abstract class SongHolder<T> : RolvexHolderBehavior<T> where T : SongHold
         lockedLook?.setActive(!isOpen);
         tvName?.text = song.getSongName();
         tvBestScore?.text = isOpen ? $"{song.bestScore.v}" : "";
-        ivPlay?.sprite = !isOpen ? spriteViewAds : isHighlighted && preview?.isPause.v == false ? spritePause : spritePlay;
+        ivPlay?.sprite =
+            !isOpen ? spriteViewAds : isHighlighted && preview?.isPause.v == false ? spritePause : spritePlay;
         ivPlayOrViewAds?.sprite = isOpen ? spriteOrPlay : spriteOrViewAds;
 
         var stars = isOpen ? Song.starsFor(song.percentCompleted.v) : 0;
@@ -70,12 +71,14 @@ public abstract class SongHolder<T> : RolvexHolderBehavior<T> where T : SongHold
     public void onClickBtnViewAds()
     {
         if (data?.item is { } song)
-            AdsSettingManager.Instance?.ShowRewardVideoAds(RewardType.MultiplyRewards, () => song.isOpen.v = true, () => { });
+            AdsSettingManager.Instance?.ShowRewardVideoAds(RewardType.MultiplyRewards,
+                () => song.isOpen.v = true, () => { });
     }
 
     public void onClickBtnSetHighlight()
     {
-        if (data?.item is { } song && preview is { } above) (above.highlightSong.v, above.isPause.v) = (new(song), false);
+        if (data?.item is { } song && preview is { } above)
+            (above.highlightSong.v, above.isPause.v) = (new(song), false);
     }
 
     public void onClickBtnPlayOrPause()

@@ -15,14 +15,16 @@ public static class SongListTemplates
     static readonly Template<RandomSongHolder> SuggestionRow =
         Template.of<RandomSongHolder>("Suggestion", (view, root) => buildRow(view, root, view.onClickBtnHighlight));
 
-    public static readonly Template<ChooseSongAdapter> Catalogue = Template.of<ChooseSongAdapter>("Songs", (view, root) =>
+    public static readonly Template<ChooseSongAdapter> Catalogue =
+        Template.of<ChooseSongAdapter>("Songs", (view, root) =>
     {
         root.listWindow(view.Parameters, RowHeight);
         (view.holderPrefab, view.contentTransform) = (CatalogueRow, view.Parameters.content);
         (view.noSongs, view.tvNoSongs) = root.emptyNotice();
     });
 
-    public static readonly Template<RandomSongAdapter> Suggestions = Template.of<RandomSongAdapter>("Suggestions", (view, root) =>
+    public static readonly Template<RandomSongAdapter> Suggestions =
+        Template.of<RandomSongAdapter>("Suggestions", (view, root) =>
     {
         root.listWindow(view.Parameters, RowHeight);
         view.holderPrefab = SuggestionRow;
@@ -63,7 +65,8 @@ public static class SongListTemplates
         view.ivPlayOrViewAds = view.btnPlayOrViewAds.sceneObject.icon(null, Theme.White, Place.centre(30, 30, y: 2));
         (view.spriteOrPlay, view.spriteOrViewAds) = (Icons.Play, Icons.Video);
 
-        view.lockedLook = card.label(txtLocked, Theme.Caption.left.colored(Theme.Violet), Place.bottom(26, 10, TextLeft, ButtonRoom)).sceneObject;
+        view.lockedLook = card.label(txtLocked, Theme.Caption.left.colored(Theme.Violet),
+            Place.bottom(26, 10, TextLeft, ButtonRoom)).sceneObject;
 
         SceneObject star(int index) =>
             view.cup.icon(Icons.Star, Theme.Faint, Place.left(24, 24, x: index * 26)).sceneObject.star().sceneObject;

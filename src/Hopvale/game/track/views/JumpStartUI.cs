@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>The house where a song starts and ends. It is no stop: one stands at every multiple of the song's length.</summary>
+/// <summary>
+/// The house where a song starts and ends. It is no stop: one stands at every multiple of the song's length.
+/// </summary>
 public sealed class JumpStartUI : GameViewUI<JumpStartUI.UIData>
 {
     public sealed class UIData : GameViewData;

@@ -1,6 +1,8 @@
 namespace Hopvale;
 
-/// <summary>What stands on the track. A house is one unit each way with its foot at the origin; the rest is in world units.</summary>
+/// <summary>
+/// What stands on the track. A house is one unit each way with its foot at the origin; the rest is in world units.
+/// </summary>
 public static class TrackModels
 {
     const float Lift = Masonry.Relief;
@@ -36,14 +38,16 @@ public static class TrackModels
         .box(new(0, 0.05f, 0), new(1, 0.1f, 1), Palette.TowerTrim)
         .box(new(0, 0.96f, 0), new(1.02f, 0.08f, 1.02f), Palette.White)
         .floor(new(0, 1 + Lift, 0), new(0.9f, 0.92f), roof)
-        .onWalls(0.47f, wall => wall.windows(0.52f, columns: 3, rows: 3, new(0.28f, 0.25f), new(0.18f, 0.16f), Palette.TowerWindow));
+        .onWalls(0.47f, wall =>
+            wall.windows(0.52f, columns: 3, rows: 3, new(0.28f, 0.25f), new(0.18f, 0.16f), Palette.TowerWindow));
 
     static MeshBuilder chequered(MeshBuilder mesh)
     {
         const int Squares = 5;
         const float Side = 0.9f / Squares;
         for (var square = 0; square < Squares * Squares; square += 2)
-            mesh.floor(new((square % Squares - 2) * Side, 1 + 2 * Lift, (square / Squares - 2) * Side), new(Side), Palette.TowerTrim);
+            mesh.floor(new((square % Squares - 2) * Side, 1 + 2 * Lift, (square / Squares - 2) * Side), new(Side),
+                Palette.TowerTrim);
         return mesh;
     }
 
@@ -67,7 +71,8 @@ public static class TrackModels
         for (var i = 0; i < Corners; i++)
         {
             var color = i % 2 == 0 ? Palette.Gold : Color.lerp(Palette.Gold, Palette.DeepGold, 0.6f);
-            mesh.triangle(new(0, 0, -0.45f), corner(i), corner(i + 1), color).triangle(new(0, 0, 0.45f), corner(i + 1), corner(i), color);
+            mesh.triangle(new(0, 0, -0.45f), corner(i), corner(i + 1), color)
+                .triangle(new(0, 0, 0.45f), corner(i + 1), corner(i), color);
         }
         return mesh.build("Star");
 
@@ -83,11 +88,13 @@ public static class TrackModels
         {
             var shade = Color.lerp(Palette.Diamond, Palette.DiamondGlint, i % 2 * 0.35f);
             mesh.triangle(new(0, -0.95f, 0), rim(i + 1, 0.85f, 0.2f), rim(i, 0.85f, 0.2f), shade)
-                .quad(rim(i, 0.85f, 0.2f), rim(i + 1, 0.85f, 0.2f), rim(i + 1, 0.5f, 0.65f), rim(i, 0.5f, 0.65f), Color.lerp(shade, Palette.DiamondGlint, 0.3f))
+                .quad(rim(i, 0.85f, 0.2f), rim(i + 1, 0.85f, 0.2f), rim(i + 1, 0.5f, 0.65f), rim(i, 0.5f, 0.65f),
+                    Color.lerp(shade, Palette.DiamondGlint, 0.3f))
                 .triangle(new(0, 0.65f, 0), rim(i, 0.5f, 0.65f), rim(i + 1, 0.5f, 0.65f), Palette.DiamondGlint);
         }
         return mesh.build("Diamond");
 
-        static Vector3 rim(int i, float radius, float y) => Vector3.Transform(new(0, y, radius), Rotation.euler(0, 360f * i / Sides, 0));
+        static Vector3 rim(int i, float radius, float y) =>
+            Vector3.Transform(new(0, y, radius), Rotation.euler(0, 360f * i / Sides, 0));
     }
 }

@@ -19,7 +19,8 @@ public sealed class ZudOveridizGroupUI : UIBehavior<ZudOveridizGroupUI.UIData>
 
     public override void refresh()
     {
-        if (takeDirtyData() is { group.v.data.position.v: { } at }) transform.position = Track.toWorld(0, 0, at.realPosition.v);
+        if (takeDirtyData() is { group.v.data.position.v: { } at })
+            transform.position = Track.toWorld(0, 0, at.realPosition.v);
     }
 
     public override void onAddCallBack<M>(M added)

@@ -27,7 +27,8 @@ public sealed class ZudOveridizMainUI : UIBehavior<ZudOveridizMain>
         if (added is not ZudOveridizMain house) return;
         bouncing.stop();
         showDip(0);
-        if (house.type.v == ZudOveridizMain.Type.Real) watch(house.findDataInParent<ZudOveridizGroup>()?.touchPosition.v);
+        if (house.type.v == ZudOveridizMain.Type.Real)
+            watch(house.findDataInParent<ZudOveridizGroup>()?.touchPosition.v);
     }
 
     public override void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs)

@@ -11,7 +11,8 @@ public static class AdTemplate
     {
         root.backdrop(Theme.Ink);
         var card = root.card(Place.centre(400, 390));
-        card.plate(Theme.PaleSky, Theme.Pill, Place.topCentre(104, 104, y: 32)).icon(Icons.Video, Theme.Blue, Place.fill(22));
+        card.plate(Theme.PaleSky, Theme.Pill, Place.topCentre(104, 104, y: 32))
+            .icon(Icons.Video, Theme.Blue, Place.fill(22));
         card.label(Title, Theme.Title.sized(36), Place.top(48, 150, Theme.Margin, Theme.Margin));
         card.label(NoService, Theme.Body.colored(Theme.Muted), Place.top(28, 200, Theme.Margin, Theme.Margin));
 
@@ -29,7 +30,8 @@ public static class AdTemplate
     public static SceneObject createBanner(int width, int height, AdsBannerPosition position)
     {
         var canvas = lastingCanvas("Banner", BannerOrder);
-        var place = position == AdsBannerPosition.TOP ? Place.topCentre(width, height) : Place.bottomCentre(width, height);
+        var place =
+            position == AdsBannerPosition.TOP ? Place.topCentre(width, height) : Place.bottomCentre(width, height);
         canvas.card(place, Theme.Paper, Theme.FieldRadius).label(NoService, Theme.Caption, Place.fill(Theme.Margin));
         return canvas;
     }

@@ -85,7 +85,8 @@ public sealed partial class AdsIronSource : AdsProvider
         loadBanner(AdsBannerSize.standard, (AdsBannerPosition)positionBannerAds, null);
     }
 
-    public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position) => showBanner(size, position, null);
+    public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position) =>
+        showBanner(size, position, null);
 
     public override void ShowBannerAdsPlacement(AdsBannerSize size, AdsBannerPosition position, string placementName) =>
         showBanner(size, position, placementName);

@@ -26,9 +26,11 @@ public sealed class InternalState
     public double contentPanelVirtualSize;
     public bool updateRequestPending;
 
-    InternalState(BaseParams parameters, ItemsDescriptor items, ScrollView scrollView, RectTransform viewport, RectTransform content)
+    InternalState(BaseParams parameters, ItemsDescriptor items, ScrollView scrollView, RectTransform viewport,
+        RectTransform content)
     {
-        (_SourceParams, _ItemsDesc, this.scrollView, this.viewport, this.content) = (parameters, items, scrollView, viewport, content);
+        (_SourceParams, _ItemsDesc, this.scrollView, this.viewport, this.content) =
+            (parameters, items, scrollView, viewport, content);
         (startEdge, endEdge, transvStartEdge) = isHorizontal
             ? (RectangleEdge.Left, RectangleEdge.Right, RectangleEdge.Top)
             : (RectangleEdge.Top, RectangleEdge.Bottom, RectangleEdge.Left);
@@ -43,20 +45,23 @@ public sealed class InternalState
     public double VirtualScrollableArea => contentPanelVirtualSize - viewportSize;
     public float RealScrollableArea => contentPanelSize - viewportSize;
     public double ContentPanelVirtualInsetFromViewportStart => contentPanelSkippedInsetDueToVirtualization + realInset;
-    public double ContentPanelVirtualInsetFromViewportEnd => -VirtualScrollableArea - ContentPanelVirtualInsetFromViewportStart;
+    public double ContentPanelVirtualInsetFromViewportEnd =>
+        -VirtualScrollableArea - ContentPanelVirtualInsetFromViewportStart;
 
     float realInset => content.GetInsetFromParentEdge(viewport, startEdge);
 
     /// <summary>The skipped inset when the panel's end is the content's end.</summary>
     double mostSkipped => Math.Min(contentPanelSize - contentPanelVirtualSize, 0);
 
-    public static InternalState CreateFromSourceParamsOrThrow(BaseParams parameters, ItemsDescriptor items) => parameters switch
-    {
-        { scrollView: { horizontal: true, vertical: true } } => throw new InvalidOperationException(
-            "Can't optimize a scroll view that scrolls both horizontally and vertically. Disable one of the two directions."),
-        { scrollView: { } scrollView, viewport: { } viewport, content: { } content } => new(parameters, items, scrollView, viewport, content),
-        _ => throw new InvalidOperationException("A list needs a scroll view, a viewport and a content panel."),
-    };
+    public static InternalState CreateFromSourceParamsOrThrow(BaseParams parameters, ItemsDescriptor items) =>
+        parameters switch
+        {
+            { scrollView: { horizontal: true, vertical: true } } => throw new InvalidOperationException(
+                "Can't optimize a scroll view that scrolls both ways. Disable one of the two directions."),
+            { scrollView: { } scrollView, viewport: { } viewport, content: { } content } =>
+                new(parameters, items, scrollView, viewport, content),
+            _ => throw new InvalidOperationException("A list needs a scroll view, a viewport and a content panel."),
+        };
 
     public void CacheScrollViewInfo()
     {
@@ -65,7 +70,9 @@ public sealed class InternalState
         viewportSize = lengthOf(viewport);
         spacing = _SourceParams.contentSpacing;
         (paddingContentStart, paddingContentEnd) =
-            _SourceParams.loopItems ? (spacing, spacing) : isHorizontal ? (padding.left, padding.right) : (padding.top, padding.bottom);
+            _SourceParams.loopItems
+                ? (spacing, spacing)
+                : isHorizontal ? (padding.left, padding.right) : (padding.top, padding.bottom);
         transversalPaddingContentStart = isHorizontal ? padding.top : padding.left;
         _ItemsDesc.itemsConstantTransversalSize = isHorizontal
             ? content.rect.height - padding.top - padding.bottom
@@ -76,13 +83,15 @@ public sealed class InternalState
         paddingContentStart + _ItemsDesc.GetItemSizeCumulative(viewIndex - 1) + (double)viewIndex * spacing;
 
     public double GetItemVirtualInsetFromParentEndUsingItemIndexInView(int viewIndex) =>
-        contentPanelVirtualSize - GetItemVirtualInsetFromParentStartUsingItemIndexInView(viewIndex) - _ItemsDesc[viewIndex];
+        contentPanelVirtualSize - GetItemVirtualInsetFromParentStartUsingItemIndexInView(viewIndex) -
+            _ItemsDesc[viewIndex];
 
     public float ConvertItemInsetFromParentStart_FromVirtualToReal(double virtualInset) =>
         (float)(contentPanelSkippedInsetDueToVirtualization + virtualInset);
 
     public float GetItemInferredRealInsetFromParentStart(int viewIndex) =>
-        ConvertItemInsetFromParentStart_FromVirtualToReal(GetItemVirtualInsetFromParentStartUsingItemIndexInView(viewIndex));
+        ConvertItemInsetFromParentStart_FromVirtualToReal(
+            GetItemVirtualInsetFromParentStartUsingItemIndexInView(viewIndex));
 
     public float GetItemInferredRealInsetFromParentEnd(int viewIndex) =>
         contentPanelSize - GetItemInferredRealInsetFromParentStart(viewIndex) - _ItemsDesc[viewIndex];
@@ -90,7 +99,9 @@ public sealed class InternalState
     public void UpdateLastProcessedCTVirtualInsetFromParentStart() =>
         lastProcessedCTVirtualInsetFromParentStart = ContentPanelVirtualInsetFromViewportStart;
 
-    /// <summary>The view indices of the items that reach into the viewport; last is below first when none does.</summary>
+    /// <summary>
+    /// The view indices of the items that reach into the viewport; last is below first when none does.
+    /// </summary>
     public (int first, int last) visibleRange()
     {
         var passed = -ContentPanelVirtualInsetFromViewportStart;
@@ -102,7 +113,9 @@ public sealed class InternalState
     public void OnItemsCountChanged(int previousCount, bool contentPanelEndEdgeStationary) =>
         OnCumulatedSizesOfAllItemsChanged(contentPanelEndEdgeStationary);
 
-    /// <summary>Resizes the content around the edge that is to stay, as far as that leaves no blank space in view.</summary>
+    /// <summary>
+    /// Resizes the content around the edge that is to stay, as far as that leaves no blank space in view.
+    /// </summary>
     public void OnCumulatedSizesOfAllItemsChanged(bool contentPanelEndEdgeStationary)
     {
         var (inset, oldSize) = (ContentPanelVirtualInsetFromViewportStart, contentPanelVirtualSize);
@@ -110,15 +123,19 @@ public sealed class InternalState
             _ItemsDesc.CumulatedSizeOfAllItems + Math.Max(_ItemsDesc.itemsCount - 1, 0) * (double)spacing;
         contentPanelVirtualSize = _ItemsDesc.cumulatedSizesOfAllItemsPlusSpacing + paddingStartPlusEnd;
         contentPanelSize = (float)Math.Min(contentPanelVirtualSize, MaxContentPanelRealSize);
-        SetContentVirtualInsetFromViewportStart(contentPanelEndEdgeStationary ? inset + oldSize - contentPanelVirtualSize : inset);
+        SetContentVirtualInsetFromViewportStart(contentPanelEndEdgeStationary
+            ? inset + oldSize - contentPanelVirtualSize
+            : inset);
     }
 
-    public float ChangeItemSizeAndUpdateContentSizeAccordingly(BaseItemViewsHolder? holder, int viewIndex, float requestedSize,
-        bool itemEndEdgeStationary)
+    public float ChangeItemSizeAndUpdateContentSizeAccordingly(BaseItemViewsHolder? holder, int viewIndex,
+        float requestedSize, bool itemEndEdgeStationary)
     {
         if (holder is { root: null })
-            throw new InvalidOperationException("God bless: shouldn't happen if implemented according to documentation/examples");
-        holder?.root?.SetSizeFromParentEdgeWithCurrentAnchors(content, itemEndEdgeStationary ? endEdge : startEdge, requestedSize);
+            throw new InvalidOperationException(
+                "God bless: shouldn't happen if implemented according to documentation/examples");
+        holder?.root?.SetSizeFromParentEdgeWithCurrentAnchors(content, itemEndEdgeStationary ? endEdge : startEdge,
+            requestedSize);
         _ItemsDesc.BeginChangingItemsSizes(viewIndex);
         _ItemsDesc[viewIndex] = requestedSize;
         _ItemsDesc.EndChangingItemsSizes();
@@ -134,10 +151,11 @@ public sealed class InternalState
     public void place(BaseItemViewsHolder holder, bool alsoAcross)
     {
         var (root, index) = (holder.root, holder.itemIndexInView);
-        root?.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(content, startEdge, GetItemInferredRealInsetFromParentStart(index), _ItemsDesc[index]);
+        root?.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(content, startEdge,
+            GetItemInferredRealInsetFromParentStart(index), _ItemsDesc[index]);
         if (alsoAcross)
-            root?.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(content, transvStartEdge, transversalPaddingContentStart,
-                _ItemsDesc.itemsConstantTransversalSize);
+            root?.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(content, transvStartEdge,
+                transversalPaddingContentStart, _ItemsDesc.itemsConstantTransversalSize);
     }
 
     /// <summary>1 at the start and 0 at the end. Content that just fills the viewport is at its start.</summary>
@@ -187,7 +205,8 @@ public sealed class InternalState
     void movePanel(double virtualInset, double skipped)
     {
         contentPanelSkippedInsetDueToVirtualization = skipped;
-        content.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(viewport, startEdge, (float)(virtualInset - skipped), contentPanelSize);
+        content.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(viewport, startEdge, (float)(virtualInset - skipped),
+            contentPanelSize);
     }
 
     /// <summary>How many items start at or before a virtual inset.</summary>

@@ -34,7 +34,8 @@ public sealed class ItemsDescriptor(float defaultSize)
         {
             if (nextInBatch == null) throw new InvalidOperationException("Call BeginChangingItemsSizes() before");
             if (nextInBatch != viewIndex)
-                throw new InvalidOperationException("Sizes can only be changed for items one by one, one after another" +
+                throw new InvalidOperationException(
+                    "Sizes can only be changed for items one by one, one after another" +
                     "(e.g. 3,4,5,6,7..), starting with the one passed to BeginChangingItemsSizes(int)!");
             nextInBatch++;
             var at = _Keys.BinarySearch(viewIndex);
@@ -70,7 +71,8 @@ public sealed class ItemsDescriptor(float defaultSize)
         sumUp();
     }
 
-    public void ReinitializeSizes(ItemCountChangeMode mode, int count, int indexIfInsertingOrRemoving = -1, float? newDefaultSize = null)
+    public void ReinitializeSizes(ItemCountChangeMode mode, int count, int indexIfInsertingOrRemoving = -1,
+        float? newDefaultSize = null)
     {
         if (mode == ItemCountChangeMode.RESET)
         {
@@ -83,10 +85,12 @@ public sealed class ItemsDescriptor(float defaultSize)
         if (newDefaultSize is { } size && size != _DefaultSize)
             throw new InvalidOperationException("Cannot preserve old sizes if the newDefaultSize is different!");
         if (index < 0 || index > itemsCount)
-            throw new ArgumentOutOfRangeException(nameof(indexIfInsertingOrRemoving), $"Should be positive and less than itemsCount={itemsCount}");
+            throw new ArgumentOutOfRangeException(nameof(indexIfInsertingOrRemoving),
+                $"Should be positive and less than itemsCount={itemsCount}");
         if (count < 0) throw new ArgumentOutOfRangeException(nameof(count), "Cannot be negative!");
         if (mode == ItemCountChangeMode.REMOVE && index + count > itemsCount)
-            throw new ArgumentOutOfRangeException("RemoveItems: index + count", $"Should be positive and less than- or or equal to itemsCount={itemsCount}");
+            throw new ArgumentOutOfRangeException("RemoveItems: index + count",
+                $"Should be positive and less than- or or equal to itemsCount={itemsCount}");
 
         var shift = mode == ItemCountChangeMode.INSERT ? count : -count;
         itemsCount += shift;

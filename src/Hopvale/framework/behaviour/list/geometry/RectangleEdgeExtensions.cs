@@ -31,12 +31,16 @@ public static class RectangleEdgeExtensions
         child.anchoredPosition += inward * (inset - child.GetInsetFromParentEdge(parent, edge));
     }
 
-    public static void SetInsetAndSizeFromParentEdgeWithCurrentAnchors(this RectTransform child, RectangleEdge edge, float inset,
+    public static void SetInsetAndSizeFromParentEdgeWithCurrentAnchors(this RectTransform child,
+        RectangleEdge edge, float inset,
         float size) => child.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(child.uiParent, edge, inset, size);
 
-    public static void SetSizeFromParentEdgeWithCurrentAnchors(this RectTransform child, RectTransform? parent, RectangleEdge edge,
-        float size) => child.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(parent, edge, child.GetInsetFromParentEdge(parent, edge), size);
+    public static void SetSizeFromParentEdgeWithCurrentAnchors(this RectTransform child, RectTransform? parent,
+        RectangleEdge edge,
+        float size) => child.SetInsetAndSizeFromParentEdgeWithCurrentAnchors(parent, edge,
+            child.GetInsetFromParentEdge(parent, edge), size);
 
-    public static void SetSizeFromParentEdgeWithCurrentAnchors(this RectTransform child, RectangleEdge edge, float size) =>
+    public static void SetSizeFromParentEdgeWithCurrentAnchors(this RectTransform child, RectangleEdge edge,
+        float size) =>
         child.SetSizeFromParentEdgeWithCurrentAnchors(child.uiParent, edge, size);
 }

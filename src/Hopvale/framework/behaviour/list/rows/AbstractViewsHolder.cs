@@ -1,4 +1,6 @@
-/// <summary>One item view as its list sees it. It is the data of that view, and passes from item to item with it.</summary>
+/// <summary>
+/// One item view as its list sees it. It is the data of that view, and passes from item to item with it.
+/// </summary>
 public abstract class AbstractViewsHolder : Data
 {
     public RectTransform? root;
@@ -8,7 +10,8 @@ public abstract class AbstractViewsHolder : Data
     /// <summary>False for a view that is parked or destroyed.</summary>
     public bool isShown => root?.sceneObject.activeSelf == true;
 
-    public virtual void Init(Template rootPrefab, int itemIndex, bool activateRootGameObject = true, bool callCollectViews = true)
+    public virtual void Init(Template rootPrefab, int itemIndex, bool activateRootGameObject = true,
+        bool callCollectViews = true)
     {
         root = rootPrefab.copyObject(null).rectTransform;
         if (activateRootGameObject) root.sceneObject.setActive(true);
@@ -19,7 +22,8 @@ public abstract class AbstractViewsHolder : Data
     public virtual void CollectViews() { }
 
     /// <summary>Has the view measure itself again at its next step.</summary>
-    public virtual void MarkForRebuild() => root?.sceneObject.find<RolvexHolderInterface>()?.getTransformChange().dirty = true;
+    public virtual void MarkForRebuild() =>
+        root?.sceneObject.find<RolvexHolderInterface>()?.getTransformChange().dirty = true;
 
     public void destroyView()
     {

@@ -1,4 +1,6 @@
-/// <summary>The base of every item view. It can measure itself from its children, and tells its list the size.</summary>
+/// <summary>
+/// The base of every item view. It can measure itself from its children, and tells its list the size.
+/// </summary>
 public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInterface where K : BaseItemViewsHolder
 {
     /// <summary>PreferredSize measures and reports an axis; Manual only reports it. A report stops a fling.</summary>
@@ -15,11 +17,14 @@ public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInter
     public Fit horizontalFit { get; set => (field, refreshSize) = (value, true); }
     public Fit verticalFit { get; set => (field, refreshSize) = (value, true); } = Fit.PreferredSize;
 
-    IEnumerable<RectTransform> activeChildren => transform.children.OfType<RectTransform>().Where(child => child.sceneObject.activeInHierarchy);
+    IEnumerable<RectTransform> activeChildren =>
+        transform.children.OfType<RectTransform>().Where(child => child.sceneObject.activeInHierarchy);
 
     public override bool isShouldDisableUpdate() => false;
 
-    /// <summary>A row that its list has dropped must not stay registered on its item, which may live for good.</summary>
+    /// <summary>
+    /// A row that its list has dropped must not stay registered on its item, which may live for good.
+    /// </summary>
     public override void onDestroyed()
     {
         base.onDestroyed();
@@ -47,7 +52,8 @@ public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInter
         }
 
         var mirror = transformChange.updateTransform;
-        if (refreshSize || mirror.offsetMin.v != rectTransform.offsetMin || mirror.offsetMax.v != rectTransform.offsetMax)
+        if (refreshSize || mirror.offsetMin.v != rectTransform.offsetMin ||
+            mirror.offsetMax.v != rectTransform.offsetMax)
         {
             refreshSize = false;
             SetLayoutHorizontal();
@@ -65,7 +71,8 @@ public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInter
     public void SetLayoutHorizontal()
     {
         if (horizontalFit != Fit.PreferredSize || !activeChildren.Any()) return;
-        var width = activeChildren.Max(child => child.sizeDelta.X - child.anchoredPosition.X) - activeChildren.Min(child => -child.anchoredPosition.X);
+        var width = activeChildren.Max(child => child.sizeDelta.X - child.anchoredPosition.X) -
+            activeChildren.Min(child => -child.anchoredPosition.X);
         rectTransform.sizeDelta = rectTransform.sizeDelta with { X = width + paddingLeft + paddingRight };
     }
 
@@ -77,7 +84,8 @@ public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInter
     }
 
     public void setHolderSize(float size) =>
-        data?.findDataInParent<BaseParams>()?.findCallBack<IRolvex>()?.RequestChangeItemSizeAndUpdateLayout(data.ItemIndex, size);
+        data?.findDataInParent<BaseParams>()?.findCallBack<IRolvex>()?.RequestChangeItemSizeAndUpdateLayout(
+            data.ItemIndex, size);
 
     public void refreshItemSize(float size) => setHolderSize(size);
 }
