@@ -3,7 +3,7 @@ public sealed class LocalSharePlugin : ISharePluginClass, ISharePlugin
 {
     public const string FolderName = "Screenshots";
 
-    static readonly TxtLanguage Saved = new("Screenshot saved:", "Đã lưu ảnh chụp màn hình:");
+    static readonly TxtLanguage Saved = new("Screenshot saved in", "Đã lưu ảnh chụp màn hình vào");
     static readonly TxtLanguage NotSaved =
         new("The screenshot could not be saved.", "Không thể lưu ảnh chụp màn hình.");
 
@@ -14,7 +14,7 @@ public sealed class LocalSharePlugin : ISharePluginClass, ISharePlugin
     public void shareImage(byte[] png, string caption, PluginShare.ShareImageCallback callback)
     {
         var path = save(png);
-        Toast.showMessage(path == null ? NotSaved.get() : $"{Saved.get()}\n{path}");
+        Toast.showMessage(path == null ? NotSaved.get() : $"{Saved.get()}\n{Path.GetDirectoryName(path)}");
         callback.onShareComplete(path == null ? PluginShare.Failed : PluginShare.Shared);
     }
 

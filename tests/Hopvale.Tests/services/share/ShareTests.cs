@@ -21,7 +21,7 @@ public sealed class ShareTests
         app.run(0.2);
         var saved = Assert.Single(Directory.GetFiles(folder));
         Assert.Equal(Display.width, Texture.decode(File.ReadAllBytes(saved))?.width);
-        Assert.EndsWith(saved, Assert.Single(app.visibleTexts));
+        Assert.EndsWith(folder, Assert.Single(app.visibleTexts));
 
         app.click("Share");
         app.click("Share");
