@@ -21,13 +21,16 @@ public sealed partial class AdHelper
     /// <summary>Does nothing: a banner is only ever hidden.</summary>
     public void DestroyBannerAds() { }
 
-    // A banner's opening, its own full screen and its leaving the app are of no concern to the game.
     void hearBannersOf(AdsProvider provider)
     {
         provider.OnBannerWatched += OnBannerWatched;
         provider.OnBannerAdLoaded += OnBannerAdLoaded;
         provider.OnBannerAdClicked += OnBannerAdClicked;
         provider.OnBannerAdLoadFailed += OnBannerAdLoadFailed;
+        provider.OnBannerOpen += OnBannerOpen;
+        provider.OnBannerAdLeftApplication += OnBannerAdLeftAppApplication;
+        provider.OnBannerAdScreenDismissed += OnBannerAdScreenDismissed;
+        provider.OnBannerAdScreenPresented += OnBannerAdScreenPresented;
     }
 
     AdsProvider? beginBanner(Action? onWatched, Action? onFailed)
@@ -45,4 +48,10 @@ public sealed partial class AdHelper
         trace("OnBannerAdClicked");
         EventBannerAds_Click();
     }
+
+    // Of no concern to the game.
+    void OnBannerOpen() { }
+    void OnBannerAdLeftAppApplication() { }
+    void OnBannerAdScreenDismissed() { }
+    void OnBannerAdScreenPresented() { }
 }

@@ -9,6 +9,7 @@ public sealed class InHouseCrossPromotionAndroid : InHouseCrossPromotionProvider
     const float SettleSeconds = 1;
 
     bool initialized;
+    IPromotionPlugin? javaClass;
 
     public override string Name => NAME;
 
@@ -63,10 +64,10 @@ public sealed class InHouseCrossPromotionAndroid : InHouseCrossPromotionProvider
 
     static void trace(string line) => Log.info($"[CrossPromotion: ] {line}");
 
-    static void call(string method, params string[] arguments) =>
-        Backends.get().promotion.callStatic(PackageClassName, method, arguments);
+    void call(string method, params string[] arguments) =>
+        (javaClass ??= Backends.get().promotion).callStatic(PackageClassName, method, arguments);
 
-    static void show(string kind, string method)
+    void show(string kind, string method)
     {
         trace($"show {kind} ads ");
         call(method);

@@ -1,10 +1,9 @@
 using System.Net.Sockets;
-using static Nivora.CrossPromotion.InHouseEventCallback;
 
 namespace Nivora.CrossPromotion;
 
 /// <summary>The bridge to the promotion plug-in: activates it, asks it to show, and completes each show once.</summary>
-public sealed class InHouseCrossPromotionHelper : Utils.SingletonMono<InHouseCrossPromotionHelper>
+public sealed partial class InHouseCrossPromotionHelper : Utils.SingletonMono<InHouseCrossPromotionHelper>
 {
     public const string ProviderKey = "Crosspromotion";
 
@@ -52,17 +51,11 @@ public sealed class InHouseCrossPromotionHelper : Utils.SingletonMono<InHouseCro
         interstitialProviders.AddRange(adsProviders.Select(GetAdsProvider).OfType<InHouseCrossPromotionProvider>());
     }
 
-    // The providers' other events tell of requests, shows and clicks, which complete nothing.
     public void ActiveEventAction()
     {
         foreach (var provider in adsProvidersMap.Values)
         {
-            provider.OnInitIntertitialAds += OnInitIntertitialAds;
-            provider.OnInterstitialEnd += OnInterstitialEnd;
-            provider.OnInterstitialClosed += OnInterstitialClosed;
-            provider.OnInitRewardAds += OnInitRewardAds;
-            provider.OnRewardedVideoAdEnded += OnRewardedVideoAdEnded;
-            provider.OnRewardVideoClosed += OnRewardVideoClosed;
+            hear(provider);
             runRoutine(provider.Initialize());
         }
     }
@@ -83,45 +76,6 @@ public sealed class InHouseCrossPromotionHelper : Utils.SingletonMono<InHouseCro
         beginShow(ref OnRewardVideoClosedEvent, onComplete)?.ShowRewardVideo();
 
     public void ShowRewardBannerAds(Action<bool>? onComplete) => beginShow(ref OnBannerClosedEvent, onComplete)?.ShowBanner();
-
-    /// <summary>Where the plug-in reports. An error's name may be followed by its reason.</summary>
-    public void LogEvent(string eventData)
-    {
-        switch (eventData)
-        {
-            case videoads_init: OnInitRewardAds(); break;
-            case videoads_end: OnRewardedVideoAdEnded(); break;
-            case videoads_close: OnRewardVideoClosed(); break;
-            case fullads_init: OnInitIntertitialAds(); break;
-            case fullads_end: OnInterstitialEnd(); break;
-            case fullads_close: OnInterstitialClosed(); break;
-        }
-        if (eventData.Contains(videoads_error)) OnRewardVideoError(eventData);
-        if (eventData.Contains(fullads_error)) OnInterstitialError(eventData);
-    }
-
-    public void OnInitIntertitialAds() => OnIntertitialInitEvent?.Invoke();
-    public void OnInterstitialEnd() => complete(ref OnIntertitialClosedEvent, true);
-    public void OnInterstitialClosed() => complete(ref OnIntertitialClosedEvent, true);
-    public void OnInterstitialError(string msg) => fail(ref OnIntertitialClosedEvent, msg);
-
-    public void OnInitRewardAds() => OnRewardVideoInitEvent?.Invoke();
-    public void OnRewardedVideoAdEnded() => complete(ref OnRewardVideoClosedEvent, true);
-    public void OnRewardVideoClosed() => complete(ref OnRewardVideoClosedEvent, true);
-    public void OnRewardVideoError(string msg) => fail(ref OnRewardVideoClosedEvent, msg);
-
-    static void complete(ref Action<bool>? pending, bool isSuccess)
-    {
-        var onComplete = pending;
-        pending = null;
-        onComplete?.Invoke(isSuccess);
-    }
-
-    static void fail(ref Action<bool>? pending, string report)
-    {
-        if (pending != null) Log.error($"ad request failed to load: {report}");
-        complete(ref pending, false);
-    }
 
     /// <summary>Answers the provider that is to show. Without one, the show has failed already.</summary>
     InHouseCrossPromotionProvider? beginShow(ref Action<bool>? pending, Action<bool>? onComplete)
