@@ -21,7 +21,9 @@ public class Http
     /// <summary>Whether any kind of network is up.</summary>
     public virtual bool isReachable => NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>Starts a GET without a time-out. <see cref="FileScheme"/> followed by a plain path reads that file.</summary>
+    /// <summary>
+    /// Starts a GET without a time-out. <see cref="FileScheme"/> followed by a plain path reads that file.
+    /// </summary>
     public virtual HttpGet get(string url)
     {
         var request = new HttpGet();

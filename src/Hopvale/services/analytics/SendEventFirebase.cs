@@ -16,7 +16,8 @@ public static class SendEventFirebase
     public static void song_fail(string namesong, int idsong, TypeSong typeSong, int score, int curency) =>
         sendEventManyParams(AnalyticsEventConst.song_fail,
         [
-            .. describe(namesong, idsong, typeSong), new("progress", "%"), new("score", score), new("currency", curency),
+            .. describe(namesong, idsong, typeSong), new("progress", "%"),
+            new("score", score), new("currency", curency),
             new("challenge", "null"), new("obstacle", "platfrom_name"),
         ]);
 

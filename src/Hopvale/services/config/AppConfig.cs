@@ -19,7 +19,9 @@ public sealed class AppConfig
 
     public string webHost { get; set => field = value.TrimEnd('/'); } = "https://www.example.com";
 
-    /// <summary>The key of the texts that <see cref="Nivora.Utils.FileUtilities"/> encodes. Never to be logged.</summary>
+    /// <summary>
+    /// The key of the texts that <see cref="Nivora.Utils.FileUtilities"/> encodes. Never to be logged.
+    /// </summary>
     public string encryptionKey { get; set; } = "";
 
     static AppConfig read()

@@ -10,13 +10,16 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
     public override void onStarted() => sceneObject.add<GlobalData>();
 
-    /// <summary>The result is the finished request, or none once the attempts, maxRetry + 1 of them, have failed.</summary>
+    /// <summary>
+    /// The result is the finished request, or none once the attempts, maxRetry + 1 of them, have failed.
+    /// </summary>
     public void OnDownloadFile(string? url, Action<HttpGet?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, float wait)
     {
         if (string.IsNullOrEmpty(url)) resultCallback?.Invoke(null);
         else runRoutine(OnDownloadFileRoutine(
-            url, resultCallback, processCallback, secondTimeout < 0 ? 1 : secondTimeout, isCacheWWW, maxRetry, 0, wait));
+            url, resultCallback, processCallback,
+            secondTimeout < 0 ? 1 : secondTimeout, isCacheWWW, maxRetry, 0, wait));
     }
 
     /// <summary>One attempt.</summary>
@@ -32,7 +35,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
 
         var request = Http.current.get(url);
-        foreach (var pause in watch(request, processCallback, secondTimeout * ChecksPerTimeoutSecond)) yield return pause;
+        foreach (var pause in watch(request, processCallback, secondTimeout * ChecksPerTimeoutSecond))
+            yield return pause;
         if (request is { isDone: true, error: "" })
         {
             if (isCacheWWW) ResourceLoaderManager.Instance.AddWWW(url, request);
@@ -51,7 +55,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, retryCount + 1, wait: 0));
     }
 
-    /// <summary>Reports the progress until the request is done, or has stood still for more than so many checks.</summary>
+    /// <summary>
+    /// Reports the progress until the request is done, or has stood still for more than so many checks.
+    /// </summary>
     static IEnumerable<Wait> watch(HttpGet request, Action<float>? onProgress, float maxStalledChecks)
     {
         var (cachePercent, unDownLoadStep, freezeTime) = (0f, 0, 0);

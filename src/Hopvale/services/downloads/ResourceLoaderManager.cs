@@ -1,6 +1,8 @@
 namespace Nivora.Utils;
 
-/// <summary>Keeps what was downloaded by its address: the requests, their textures, and the sprites cut from those.</summary>
+/// <summary>
+/// Keeps what was downloaded by its address: the requests, their textures, and the sprites cut from those.
+/// </summary>
 public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderManager>
 {
     const float StallTimeout = 5;
@@ -16,7 +18,9 @@ public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderMana
     public Dictionary<string, HttpGet> GetLoader() => dicResourceLoader;
 
     public HttpGet? GetWWW(string? url) =>
-        !string.IsNullOrEmpty(url) && dicResourceLoader.GetValueOrDefault(url) is { error: "" } request ? request : null;
+        !string.IsNullOrEmpty(url) && dicResourceLoader.GetValueOrDefault(url) is { error: "" } request
+            ? request
+            : null;
 
     public void AddWWW(string key, HttpGet? w)
     {
@@ -28,7 +32,9 @@ public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderMana
         if (!string.IsNullOrEmpty(url)) dicResourceLoader.Remove(url);
     }
 
-    /// <summary>The texture is none when the body is no picture. Without needRetry a failed download is not reported.</summary>
+    /// <summary>
+    /// The texture is none when the body is no picture. Without needRetry a failed download is not reported.
+    /// </summary>
     public void DownLoadTexture(string? url, Action<Texture?>? callback, Action? error, bool needRetry, int maxRetry,
         float wait)
     {

@@ -1,6 +1,8 @@
 namespace Nivora.Utils;
 
-/// <summary>Files in the app's data folder, or at absolute paths. What the file system refuses reaches the caller.</summary>
+/// <summary>
+/// Files in the app's data folder, or at absolute paths. What the file system refuses reaches the caller.
+/// </summary>
 public static class FileUtilities
 {
     public static readonly bool IS_ENCYPT_GAME = true;
@@ -17,7 +19,9 @@ public static class FileUtilities
         resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     public static List<string>? GetFiles(string? directoryPath, bool isAbsolutePath) =>
-        resolve(directoryPath, isAbsolutePath) is { } path && Directory.Exists(path) ? [.. Directory.GetFiles(path)] : null;
+        resolve(directoryPath, isAbsolutePath) is { } path && Directory.Exists(path)
+            ? [.. Directory.GetFiles(path)]
+            : null;
 
     /// <summary>Also creates the file's folder when that is missing.</summary>
     public static bool IsFileExist(string? filePath, bool isAbsolutePath)
@@ -44,7 +48,8 @@ public static class FileUtilities
         return true;
     }
 
-    public static string EncodeData(string rawText) => IS_ENCYPT_GAME ? Encryption.Encrypt(rawText, ENCYPT_GAME_KEY) : rawText;
+    public static string EncodeData(string rawText) =>
+        IS_ENCYPT_GAME ? Encryption.Encrypt(rawText, ENCYPT_GAME_KEY) : rawText;
 
     /// <summary>A text that was not encoded under the key comes back as it is.</summary>
     public static string DecodeData(string encodeText)

@@ -1,6 +1,8 @@
 namespace Nivora.Utils;
 
-/// <summary>Hands messages to the subscribers of their type: at once, or from a queue within a budget a frame.</summary>
+/// <summary>
+/// Hands messages to the subscribers of their type: at once, or from a queue within a budget a frame.
+/// </summary>
 public sealed class MessageBus : SingletonMono<MessageBus>
 {
     /// <summary>In seconds.</summary>
@@ -30,7 +32,8 @@ public sealed class MessageBus : SingletonMono<MessageBus>
 
     public void Unsubscribe(MessageBusType type, Action<Message> handler)
     {
-        if (!listeners.TryGetValue(type, out var handlers) || handlers.IndexOf(handler) is not (>= 0 and var index)) return;
+        if (!listeners.TryGetValue(type, out var handlers) || handlers.IndexOf(handler) is not (>= 0 and var index))
+            return;
         handlers[index] = null;
         closeHoles(handlers);
     }

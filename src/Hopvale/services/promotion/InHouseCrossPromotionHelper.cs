@@ -37,7 +37,8 @@ public sealed partial class InHouseCrossPromotionHelper : Utils.SingletonMono<In
         Device.get().requestAdvertisingId(answer =>
         {
             advertisingId = answer ?? "";
-            if (advertisingId == "" || interstitialProviders is not [var first, ..] || describeApp() is not { } text) return;
+            if (advertisingId == "" || interstitialProviders is not [var first, ..] || describeApp() is not { } text)
+                return;
             first.ActiveOrvex(text);
             ActiveEventAction();
         });
@@ -75,7 +76,8 @@ public sealed partial class InHouseCrossPromotionHelper : Utils.SingletonMono<In
     public void ShowRewardVideoAds(Action<bool>? onComplete) =>
         beginShow(ref OnRewardVideoClosedEvent, onComplete)?.ShowRewardVideo();
 
-    public void ShowRewardBannerAds(Action<bool>? onComplete) => beginShow(ref OnBannerClosedEvent, onComplete)?.ShowBanner();
+    public void ShowRewardBannerAds(Action<bool>? onComplete) =>
+        beginShow(ref OnBannerClosedEvent, onComplete)?.ShowBanner();
 
     /// <summary>Answers the provider that is to show. Without one, the show has failed already.</summary>
     InHouseCrossPromotionProvider? beginShow(ref Action<bool>? pending, Action<bool>? onComplete)
@@ -86,17 +88,22 @@ public sealed partial class InHouseCrossPromotionHelper : Utils.SingletonMono<In
         return null;
     }
 
-    /// <summary>The text that activates the plug-in; none when the device has no address. It holds the secret key.</summary>
+    /// <summary>
+    /// The text that activates the plug-in; none when the device has no address. It holds the secret key.
+    /// </summary>
     string? describeApp()
     {
         var (app, device) = (AppConfig.get(), Device.get());
-        var language = Enum.TryParse<Language.Type>(App.systemLanguage, out var known) ? Language.dict[known] : "Unknown";
+        var language = Enum.TryParse<Language.Type>(App.systemLanguage, out var known)
+            ? Language.dict[known]
+            : "Unknown";
         try
         {
             string[] fields =
             [
                 advertisingId, app.identifier, AppConfig.version, app.productName, GetSecretKey(), $"{isShowLog}",
-                device.model, device.name, $"{device.kind}", device.operatingSystem, language, IPManager.GetLocalIPAddress(),
+                device.model, device.name, $"{device.kind}", device.operatingSystem,
+                language, IPManager.GetLocalIPAddress(),
             ];
             return string.Join(';', fields.Select(one => one.Replace(';', ' '))) + ";;;";
         }

@@ -2,7 +2,9 @@ using static Nivora.CrossPromotion.InHouseEventCallback;
 
 namespace Nivora.CrossPromotion;
 
-/// <summary>Remembers each call, and answers in the next frame as if the promotion had been watched. It logs nothing.</summary>
+/// <summary>
+/// Remembers each call, and answers in the next frame as if the promotion had been watched. It logs nothing.
+/// </summary>
 public class LocalPromotionPlugin : IPromotionPlugin
 {
     /// <summary>Each a method's name followed by its arguments.</summary>

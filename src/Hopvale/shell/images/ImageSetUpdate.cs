@@ -35,7 +35,8 @@ public sealed class ImageSetUpdate : UpdateBehavior<ImageSet>
         followCache(null);
     }
 
-    protected override bool dependsOn(WrapProperty slot) => slot.p is not ImageLoader loader || slot == loader.imageCaches;
+    protected override bool dependsOn(WrapProperty slot) =>
+        slot.p is not ImageLoader loader || slot == loader.imageCaches;
 
     void followCache(ImageCache? wanted)
     {

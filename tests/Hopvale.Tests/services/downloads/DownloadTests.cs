@@ -113,7 +113,8 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void hostileCacheNamesStayInsideTheDataFolder()
     {
-        foreach (var name in new[] { "../out", "a\0b", new string('é', 300) }) cache.SaveToLocalCacheFile(new(1, 1), name);
+        foreach (var name in new[] { "../out", "a\0b", new string('é', 300) })
+            cache.SaveToLocalCacheFile(new(1, 1), name);
         Assert.Equal(3, Directory.GetFiles(App.dataFolder, "*.png").Length);
     }
 
@@ -141,7 +142,8 @@ public sealed class DownloadTests : IDisposable
             request.finish(body);
             cache.AddWWW(url, request);
         }
-        var (picture, bundled) = (cache.GetWWW("picture")?.texture, cache.GetWWW("bundle")?.bundle?.loadTexture("a.png"));
+        var (picture, bundled) =
+            (cache.GetWWW("picture")?.texture, cache.GetWWW("bundle")?.bundle?.loadTexture("a.png"));
 
         cache.FreeAudioAndAssetBundle();
         Assert.Equal(["picture"], cache.GetLoader().Keys);

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Hopvale.Tests;
 
-/// <summary>A web server on this machine. The first folder of a path says how it answers: "300x200" with such a picture.</summary>
+/// <summary>
+/// A web server on this machine. The first folder of a path says how it answers: "300x200" with such a picture.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -1,6 +1,8 @@
 namespace Hopvale.Tests;
 
-/// <summary>An empty app with a server to talk to. Its frames wait for the network, so a slow machine is no stall.</summary>
+/// <summary>
+/// An empty app with a server to talk to. Its frames wait for the network, so a slow machine is no stall.
+/// </summary>
 sealed class WebApp : HeadlessHost
 {
     public sealed class WatchedHttp : Http
@@ -22,6 +24,7 @@ sealed class WebApp : HeadlessHost
     public WebApp() => Http.current = http;
 
     public override void draw() => Assert.True(SpinWait.SpinUntil(
-        () => http.started.TrueForAll(one => one.request.isDone || (one.url.Contains("stalled") && one.request.progress > 0)),
+        () => http.started.TrueForAll(one => one.request.isDone
+            || (one.url.Contains("stalled") && one.request.progress > 0)),
         TimeSpan.FromMinutes(1)));
 }

@@ -65,7 +65,8 @@ public sealed class FileTests : IDisposable
     public void checksumMustMatchTheText(string plainText, string? expected)
     {
         var encrypted = Encryption.Encrypt(plainText, "key");
-        Assert.Equal((expected != null, expected), (Encryption.DecryptWithChecksum(encrypted, "key", out var text), text));
+        Assert.Equal((expected != null, expected),
+            (Encryption.DecryptWithChecksum(encrypted, "key", out var text), text));
         if (expected != null) Assert.Equal(encrypted, Encryption.EncryptWithChecksum(expected, "key"));
     }
 }

@@ -19,7 +19,8 @@ public sealed class PromotionTests : IDisposable
     public PromotionTests()
     {
         var device = Device.get();
-        (device.advertisingId, device.model, device.name, device.operatingSystem) = ("ad-id", "M", "Ann;s", "Android 9");
+        (device.advertisingId, device.model, device.name, device.operatingSystem) =
+            ("ad-id", "M", "Ann;s", "Android 9");
         device.findOwnAddresses = () => [IPAddress.IPv6Loopback, IPAddress.Parse("10.0.0.7")];
         bridge.androidSecretKey = "secret";
     }
@@ -35,8 +36,8 @@ public sealed class PromotionTests : IDisposable
     {
         bridge.Initialize();
         app.frames(2);
-        var description =
-            $"ad-id;com.example.hopvale;{AppConfig.version};Hopvale;secret;True;M;Ann s;Desktop;Android 9;English;10.0.0.7;;;";
+        var description = $"ad-id;com.example.hopvale;{AppConfig.version};Hopvale;secret;True;"
+            + "M;Ann s;Desktop;Android 9;English;10.0.0.7;;;";
         Assert.Equal([["ActiveOrvex", description], ["SetAdsId", "ad-id"], ["InitialAds", "secret"]], calls);
         Assert.True(isReady);
         Assert.DoesNotContain(app.logged, line => line.Contains("secret"));
@@ -64,7 +65,8 @@ public sealed class PromotionTests : IDisposable
         bridge.Initialize();
         bridge.ShowIntertitialAds(completions.Add);
         bridge.ShowRewardVideoAds(completions.Add);
-        foreach (var report in new[] { "Cpro_loaded", "fullads_end", "fullads_close", "videoads_error: x", "videoads_close" })
+        string[] reports = ["Cpro_loaded", "fullads_end", "fullads_close", "videoads_error: x", "videoads_close"];
+        foreach (var report in reports)
             bridge.LogEvent(report);
         Assert.Equal([false, true, false], completions);
         Assert.Contains("ad request failed to load: videoads_error: x", app.logged);
