@@ -8,6 +8,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        Precompiler.start();
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where progress, settings and the log are kept",

@@ -38,7 +38,7 @@ public partial class HeadlessHost : IHost, IDisposable
 
     public void frame() => frame(frameSeconds);
 
-    public void frame(double seconds)
+    public virtual void frame(double seconds)
     {
         Loop.frame(seconds);
         Workers.finish();
