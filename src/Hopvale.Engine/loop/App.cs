@@ -29,6 +29,15 @@ public static class App
     /// <summary>Asks the host to shut down after this frame. Safe from any thread.</summary>
     public static void quit() => quitRequested = true;
 
+    /// <summary>
+    /// For a moment when a pause does no harm. It leaves nothing young, so the next collections are short.
+    /// </summary>
+    public static void collectGarbage()
+    {
+        GC.Collect();
+        GC.Collect(1);
+    }
+
     public static void openUrl(string url) => host.openUrl(url);
 
     /// <summary>The app is paused for as long as any reason holds it.</summary>

@@ -5,6 +5,13 @@ namespace Hopvale;
 /// </summary>
 public sealed class GameUpdate : UpdateBehavior<Game>
 {
+    /// <summary>A frame after the run is built, while it still waits for the first press.</summary>
+    public override void onCreated()
+    {
+        base.onCreated();
+        runRoutine(Wait.nextFrame.then(App.collectGarbage));
+    }
+
     public override void onAddCallBack<M>(M added)
     {
         switch (added)
