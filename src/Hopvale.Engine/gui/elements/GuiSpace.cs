@@ -1,0 +1,6 @@
+namespace Hopvale.Engine;
+
+sealed class GuiSpace : GuiElement
+{
+    protected override bool stretches => true;
+}
