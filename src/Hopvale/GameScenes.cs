@@ -1,3 +1,5 @@
+using Tarn.GMConsole;
+
 namespace Hopvale;
 
 /// <summary>What stands in each scene of the game when it is loaded.</summary>
@@ -14,7 +16,7 @@ public static class GameScenes
         var screens = ShellScene.create();
         SceneObject.create("Songs").add<GlobalSongsUpdate>();
         screens.part(MainTemplate.Main);
-        StartupTemplate.createServices();
+        StartupTemplate.createServices().gmCommand = ConsoleTemplate.create();
         StartupTemplate.createCover();
     }
 }
