@@ -1,6 +1,8 @@
 namespace Hopvale.Engine;
 
-/// <summary>The place under a canvas where passes of the <see cref="Gui"/> appear. It shows what the last one made.</summary>
+/// <summary>
+/// The place under a canvas where passes of the <see cref="Gui"/> appear. It shows what the last one made.
+/// </summary>
 public sealed class GuiSurface
 {
     readonly GuiElement root = new();

@@ -4,7 +4,9 @@ namespace Hopvale.Engine;
 
 public static class NamedCalls
 {
-    /// <summary>Calls the public method of that name on each component of the object that has one for these arguments.</summary>
+    /// <summary>
+    /// Calls the public method of that name on each component of the object that has one for these arguments.
+    /// </summary>
     public static void callByName(this SceneObject target, string name, params object[] arguments)
     {
         var isAnswered = false;

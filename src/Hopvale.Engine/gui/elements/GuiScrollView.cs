@@ -60,7 +60,8 @@ sealed class GuiScrollView : GuiElement
 
     static void show(Image thumb, GuiScrollBar bar, bool canScroll, Rect rect)
     {
-        (thumb.enabled, thumb.color) = (canScroll || bar.alwaysShows, (bar.style ?? GuiSkin.Default.scrollBar).background);
+        (thumb.enabled, thumb.color) =
+            (canScroll || bar.alwaysShows, (bar.style ?? GuiSkin.Default.scrollBar).background);
         put(thumb.rectTransform, rect);
     }
 }

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Tarn.GMConsole;
 
-/// <summary>The developer's console: a frame-rate window that opens into a command line above the captured log.</summary>
+/// <summary>
+/// The developer's console: a frame-rate window that opens into a command line above the captured log.
+/// </summary>
 public sealed partial class GMCommandMobileConsole : Component
 {
     const float GoodFrameRate = 30, CrawlingFrameRate = 10;

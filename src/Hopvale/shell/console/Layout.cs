@@ -51,7 +51,8 @@ public static class Layout
     {
         public Vertical(params GuiOption[] options) : this(null, options) { }
 
-        public Vertical(GuiStyle? style, params GuiOption[] options) : base(Gui.end) => Gui.beginVertical(style, options);
+        public Vertical(GuiStyle? style, params GuiOption[] options) : base(Gui.end) =>
+            Gui.beginVertical(style, options);
     }
 
     /// <summary>Every form writes the position after the user's scrolling back to the caller's variable.</summary>
@@ -72,7 +73,8 @@ public static class Layout
             ScrollView(ref position, alwaysShowHorizontal, alwaysShowVertical, null, null, null, options);
 
         public static Scroll ScrollView(ref Vector2 position, GuiStyle horizontalBar, GuiStyle verticalBar,
-            params GuiOption[] options) => ScrollView(ref position, false, false, horizontalBar, verticalBar, null, options);
+            params GuiOption[] options) =>
+            ScrollView(ref position, false, false, horizontalBar, verticalBar, null, options);
 
         public static Scroll ScrollView(ref Vector2 position, bool alwaysShowHorizontal, bool alwaysShowVertical,
             GuiStyle? horizontalBar, GuiStyle? verticalBar, GuiStyle? background, params GuiOption[] options)

@@ -18,7 +18,8 @@ public sealed record LogInfo(string logString, string logTrace, LogKind logType)
 
     public string shownText(bool withTrace)
     {
-        var message = logString.Length < MaxLength ? $"{logString}\n" : $"{logString[^(MaxLength - 1)..]}\n... (limit show)";
+        var message =
+            logString.Length < MaxLength ? $"{logString}\n" : $"{logString[^(MaxLength - 1)..]}\n... (limit show)";
         return $"{message}{(withTrace && logTrace != "" ? $"<= {logTrace}" : "")}\n-------------------------";
     }
 }

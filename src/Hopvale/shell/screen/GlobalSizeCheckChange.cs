@@ -1,4 +1,6 @@
-/// <summary>Counts the changes of the screen's size and orientation, in one slot that can be observed in their place.</summary>
+/// <summary>
+/// Counts the changes of the screen's size and orientation, in one slot that can be observed in their place.
+/// </summary>
 public sealed class GlobalSizeCheckChange : Data, ValueChangeCallBack, DirtyInterface
 {
     public enum Property { change }

@@ -7,7 +7,9 @@ namespace GameUtils;
 /// <summary>Text forms for logs, an e-mail test and raw DEFLATE. Safe from any thread.</summary>
 public static class Utils
 {
-    /// <summary>Fails when it is read past its end: the inflater would pass off a cut stream as a shorter whole one.</summary>
+    /// <summary>
+    /// Fails when it is read past its end: the inflater would pass off a cut stream as a shorter whole one.
+    /// </summary>
     sealed class WholeStream(byte[] data) : MemoryStream(data)
     {
         public override int Read(byte[] buffer, int offset, int count) => Position < Length

@@ -50,7 +50,8 @@ public sealed class ConsoleCommandTests : IDisposable
     public void argumentsThatFitNoOverloadAreRefused(string name, string arguments)
     {
         ConsoleCommands.AddCommandProvider(null, typeof(Sample));
-        Assert.Equal($"ERROR: Could not find matching parameter list for command \"{name}\" with parameters [{arguments}].",
+        Assert.Equal(
+            $"ERROR: Could not find matching parameter list for command \"{name}\" with parameters [{arguments}].",
             ConsoleCommands.ExecuteCommand($"{name} {arguments}"));
     }
 
@@ -67,9 +68,11 @@ public sealed class ConsoleCommandTests : IDisposable
     {
         var entries = ConsoleCommands.ExecuteCommand("help").Split("\n\n");
         Assert.Equal($"{new string('-', 23)}\n> AdsBanner()\n> AdsBanner", entries[0]);
-        Assert.Equal(["> AdsFull()", "> AdsReward()", "> CheckQuality()", "> Help()", "> Help (String command)", "> InitAds()"],
+        Assert.Equal(
+            ["> AdsFull()", "> AdsReward()", "> CheckQuality()", "> Help()", "> Help (String command)", "> InitAds()"],
             entries[1..^1].Select(entry => entry.Split('\n')[0]));
-        Assert.Equal($"> Quality (Int32 value)\n> Change current quality settings.\n{new string('-', 22)}\n", entries[^1]);
+        Assert.Equal(
+            $"> Quality (Int32 value)\n> Change current quality settings.\n{new string('-', 22)}\n", entries[^1]);
         Assert.Contains("settings.\n> Params> 0: Fastest", ConsoleCommands.ExecuteCommand("help \"Quality\""));
     }
 }

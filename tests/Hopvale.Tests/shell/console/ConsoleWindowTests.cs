@@ -86,7 +86,8 @@ public sealed class ConsoleWindowTests : IDisposable
         Log.warning(new string('a', 501) + new string('b', 999));
         app.click("ERROR");
         app.click("Warning");
-        Assert.StartsWith(new string('b', 999) + "\n... (limit show)", app.visibleTexts.Single(text => text.Contains("bbb")));
+        Assert.StartsWith(new string('b', 999) + "\n... (limit show)",
+            app.visibleTexts.Single(text => text.Contains("bbb")));
 
         console.limitLog = 4001;
         console.OnLogFilterChange(LogInfoFilter.INFO);

@@ -57,7 +57,8 @@ public sealed class UtilitiesTests
         caller.Test3();
         caller.sceneObject.callByName("Test2", "abcd");
         Assert.Equal(
-            ["testFunc null", "TestFunction: test1", "TestFunction: test2:abcd", "No component of [@GlobalCallFunc] answers Test2"],
+            ["testFunc null", "TestFunction: test1", "TestFunction: test2:abcd",
+                "No component of [@GlobalCallFunc] answers Test2"],
             app.logged);
 
         caller.Test1();

@@ -47,7 +47,9 @@ public sealed class ShowAnimationUI : UIBehavior<ShowAnimationUI.UIData>
 
         public readonly VD<State> state;
 
-        /// <summary>Runs when a hide ends. Unless it takes the panel away, the next step puts it back in view.</summary>
+        /// <summary>
+        /// Runs when a hide ends. Unless it takes the panel away, the next step puts it back in view.
+        /// </summary>
         public readonly VO<OnHide?> onHide;
 
         public UIData()

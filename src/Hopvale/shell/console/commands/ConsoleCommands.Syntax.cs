@@ -3,7 +3,9 @@ namespace Tarn.GMConsole;
 // A command line is a row of words, "quoted texts", [nested commands] or {nested commands}, and (groups of words).
 public static partial class ConsoleCommands
 {
-    /// <summary>Each argument is a text, a <see cref="ConsoleCommandWrapper"/>, or for a group an array of these.</summary>
+    /// <summary>
+    /// Each argument is a text, a <see cref="ConsoleCommandWrapper"/>, or for a group an array of these.
+    /// </summary>
     public static object[] SplitParams(string paramString)
     {
         List<object> arguments = [];
@@ -11,7 +13,9 @@ public static partial class ConsoleCommands
         return [.. arguments];
     }
 
-    /// <summary>Takes the first argument off the text. A quote or bracket that is never closed begins an ordinary word.</summary>
+    /// <summary>
+    /// Takes the first argument off the text. A quote or bracket that is never closed begins an ordinary word.
+    /// </summary>
     public static object ParseCommandParameter(ref string paramString)
     {
         var text = paramString.Trim();

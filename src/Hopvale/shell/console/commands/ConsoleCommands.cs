@@ -29,7 +29,8 @@ public static partial class ConsoleCommands
     public static List<CmdMethodInfo>[] GetAllCommands() =>
         [.. consoleMethods.Values.OrderBy(overloads => overloads[0].methodInfo.Name)];
 
-    public static List<CmdMethodInfo>? GetCommand(string cmd) => consoleMethods.GetValueOrDefault(cmd.ToLowerInvariant());
+    public static List<CmdMethodInfo>? GetCommand(string cmd) =>
+        consoleMethods.GetValueOrDefault(cmd.ToLowerInvariant());
 
     public static string ExecuteCommand(string cmd)
     {
@@ -62,7 +63,8 @@ public static partial class ConsoleCommands
             if (ParametersMatch(candidate.methodInfo.GetParameters(), arguments, out var converted))
                 return ExecuteCmd(candidate, instance, converted);
         throw new ConsoleCommandException(
-            $"Could not find matching parameter list for command \"{name}\" with parameters [{describeAll(arguments)}].");
+            $"Could not find matching parameter list for command \"{name}\" "
+            + $"with parameters [{describeAll(arguments)}].");
     }
 
     /// <summary>From the first type of that name in each loaded assembly. Case does not matter.</summary>
@@ -81,7 +83,8 @@ public static partial class ConsoleCommands
         if (parameters.Length != arguments.Length) return false;
         try
         {
-            converted = [.. arguments.Zip(parameters, (argument, parameter) => convert(argument, parameter.ParameterType))];
+            converted =
+                [.. arguments.Zip(parameters, (argument, parameter) => convert(argument, parameter.ParameterType))];
             return true;
         }
         catch (Exception misfit) when (misfit is ArgumentException or FormatException or NotSupportedException)
@@ -91,7 +94,8 @@ public static partial class ConsoleCommands
     }
 
     public static string ExecuteCmd(CmdMethodInfo command, object? instance, object?[] converted) => command.methodInfo
-        .Invoke(instance ?? command.instance, BindingFlags.DoNotWrapExceptions, null, converted, null)?.ToString() ?? "";
+        .Invoke(instance ?? command.instance, BindingFlags.DoNotWrapExceptions, null, converted, null)
+        ?.ToString() ?? "";
 
     static List<CmdMethodInfo> candidatesFor(string name) => GetCommand(name)
         ?? (name.Split('.') is [var className, var methodName]
