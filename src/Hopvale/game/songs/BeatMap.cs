@@ -22,7 +22,7 @@ public static class BeatMap
         return new Beat.Fail();
     }
 
-    /// <summary>None unless there are times, and they are numbers, ascend and lie inside the clip.</summary>
+    /// <summary>None unless the times are numbers, ascend, lie inside the clip and include a landing.</summary>
     public static Beat.Success? parse(string text, float clipSeconds)
     {
         List<float> times = [];
@@ -32,7 +32,9 @@ public static class BeatMap
             if (!(time >= 0 && time < clipSeconds) || (times.Count > 0 && time <= times[^1])) return null;
             times.Add(time);
         }
-        if (times.Count == 0) return null;
+
+        // With no house to land on, an endless track could never be built far enough.
+        if (times.Count == 0 || !reaches(times[^1], MinJumpSeconds)) return null;
 
         var map = new Beat.Success();
         map.beats.add(typesOf(times, clipSeconds).Select((type, index) =>
