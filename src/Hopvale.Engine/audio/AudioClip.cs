@@ -33,7 +33,7 @@ public sealed class AudioClip
         }
         catch (Exception fault) when (Files.isRefusal(fault) || fault is InvalidDataException)
         {
-            Log.error($"Cannot load the sound {name}: {fault.Message}");
+            Log.tellPlayer($"Cannot load the sound {name}: {fault.Message}");
             return null;
         }
     }
