@@ -44,7 +44,10 @@ public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
 
     public void onClickBtnPlay()
     {
-        if (data?.highlightSong.v.data is { } song) data.findDataInParent<MainUI.UIData>()?.startPlay(song);
+        // A locked song can be highlighted too, for its preview.
+        if (data?.highlightSong.v.data is not { } song) return;
+        if (song.isOpen.v) data.findDataInParent<MainUI.UIData>()?.startPlay(song);
+        else song.offerVideo();
     }
 
     public void onClickBtnOptions() => MainUI.UIData.above(data)?.openSettings();

@@ -1,5 +1,3 @@
-using Nivora.Utils;
-
 namespace Hopvale;
 
 /// <summary>The data of a row that shows a song.</summary>
@@ -68,12 +66,7 @@ public abstract class SongHolder<T> : RolvexHolderBehavior<T> where T : SongHold
     public abstract void onClickBtnChoose();
 
     /// <summary>The video opens the song that the row showed at the tap, whatever it shows by then.</summary>
-    public void onClickBtnViewAds()
-    {
-        if (data?.item is { } song)
-            AdsSettingManager.Instance?.ShowRewardVideoAds(RewardType.MultiplyRewards,
-                () => song.isOpen.v = true, () => { });
-    }
+    public void onClickBtnViewAds() => data?.item?.offerVideo();
 
     public void onClickBtnSetHighlight()
     {
