@@ -55,7 +55,8 @@ public sealed class FireBaseEventUpdate : UpdateBehavior<FireBaseEvent>
 
     ParamEvent[] progress(float distance, float length) =>
     [
-        new("progress", (int)(distance * 100 / length)),
+        // In single precision a finished song can come out as 99.
+        new("progress", (int)(distance * 100.0 / length)),
         new("score", game?.score.v?.score.v ?? 0),
         new("playtime", (int)distance),
         new("currency", 0),
