@@ -4,7 +4,12 @@ public sealed class ChooseLanguageUI : SettingsPanelUI<ChooseLanguageUI.UIData>
 {
     public sealed class UIData : Data
     {
-        public bool processEvent(GuiEvent e) => this.passBackKey<ChooseLanguageUI>(e, view => view.onClickBtnBack());
+        public bool processEvent(GuiEvent e)
+        {
+            if (this.passBackKey<ChooseLanguageUI>(e, view => view.onClickBtnBack())) return true;
+            if (InputEvent.isBackEvent(e)) Log.error("chooseLanguageUI null");
+            return false;
+        }
     }
 
     static readonly TxtLanguage txtTitle = new("LANGUAGE", vi: "NGÔN NGỮ");
@@ -13,7 +18,7 @@ public sealed class ChooseLanguageUI : SettingsPanelUI<ChooseLanguageUI.UIData>
 
     public override void refresh()
     {
-        if (takeDirtyData() == null) return;
+        if (!dirty || takeDirtyData().orLogNull("data") == null) return;
         lbTitle.orLogNull()?.text = txtTitle.get();
         if (btnEnglish == null || btnVietnamese == null)
         {
@@ -23,6 +28,9 @@ public sealed class ChooseLanguageUI : SettingsPanelUI<ChooseLanguageUI.UIData>
         btnEnglish.interactable = Settings.get().language.v == Language.Type.vi;
         btnVietnamese.interactable = !btnEnglish.interactable;
     }
+
+    public override void onClickBtnBack() =>
+        data.orLogNull()?.findDataInParent<SettingsUI.UIData>().orLogNull("settingsUIData")?.chooseLanguage.v = null;
 
     public void onClickBtnEnglish() => Settings.get().language.v = Language.Type.en;
 

@@ -17,9 +17,11 @@ public sealed class CreditUI : SettingsPanelUI<CreditUI.UIData>
 
     public override void refresh()
     {
-        if (takeDirtyData() == null) return;
+        if (!dirty || takeDirtyData().orLogNull("data") == null) return;
         lbTitle.orLogNull()?.text = txtTitle.get();
         tvMeetOurTeam.orLogNull()?.text = txtMeetOurTeam.get();
         tvVersion.orLogNull()?.text = Global.VersionStr;
     }
+
+    public override void onClickBtnBack() => data.orLogNull()?.findDataInParent<SettingsUI.UIData>()?.credit.v = null;
 }

@@ -13,4 +13,6 @@ public sealed class HelpUI : SettingsPanelUI<HelpUI.UIData>
     {
         if (takeDirtyData() != null) lbTitle?.text = txtTitle.get();
     }
+
+    public override void onClickBtnBack() => data?.findDataInParent<SettingsUI.UIData>()?.help.v = null;
 }

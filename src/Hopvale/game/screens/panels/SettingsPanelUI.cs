@@ -5,8 +5,7 @@ public abstract class SettingsPanelUI<T> : UIBehavior<T> where T : Data
 {
     public Label? lbTitle;
 
-    /// <summary>Empties the slot that holds this panel's data.</summary>
-    public void onClickBtnBack() => (data.orLogNull()?.p as VD<T>)?.v = null;
+    public abstract void onClickBtnBack();
 
     public override void onAddCallBack<M>(M added)
     {
