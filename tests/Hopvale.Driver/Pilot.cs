@@ -11,6 +11,12 @@ public sealed class Pilot(TestApp app)
 
     public static readonly Func<ZudOveridizGroup, ZudOveridizMain, float> AtTheRoof = (_, house) => house.position.v;
 
+    public static readonly Func<ZudOveridizGroup, ZudOveridizMain, float> AwayFromTheRoof =
+        (_, house) => house.position.v > 0 ? -Track.HalfWidth : Track.HalfWidth;
+
+    public static readonly Func<ZudOveridizGroup, ZudOveridizMain, float> AtAnyObstacle =
+        (stop, house) => (stop.findHouse(ZudOveridizMain.Type.Obstacle) ?? house).position.v;
+
     Play? pressedIn;
     double lastSteeredAt;
 

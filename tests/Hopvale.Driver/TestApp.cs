@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Hopvale.Tests;
 
@@ -53,6 +55,22 @@ public class TestApp : HeadlessHost
         return app;
     }
 
+    /// <summary>Has a text stand in for a file of the content. Without a text, the file cannot be read.</summary>
+    public static void replaceContent(string name, string? text)
+    {
+        Content.overrideFolder = Path.Combine(App.dataFolder, "content");
+        var path = Path.Combine(Content.overrideFolder, name);
+        if (text == null) Directory.CreateDirectory(path);
+        else Files.replace(path, Encoding.UTF8.GetBytes(text));
+    }
+
+    public static void replaceBeatMap(int songNumber, string? text) =>
+        replaceContent($"songs/{SourceSongScriptable.readAll()[songNumber].file}.beats.txt", text);
+
+    /// <summary>The number that is on disk under a preference key, if any.</summary>
+    public static int? stored(string key) =>
+        (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(App.dataFolder, "preferences.json")))?[key];
+
     /// <summary>The first component of a class that is on show.</summary>
     public static T? find<T>() where T : Component =>
         Scenes.findAll<T>().FirstOrDefault(found => found.sceneObject.activeInHierarchy);
@@ -90,12 +108,18 @@ public class TestApp : HeadlessHost
         pilot.letGo();
     }
 
+    /// <summary>Flies with another aim until the run is over.</summary>
+    public void flyToTheEnd(Func<ZudOveridizGroup, ZudOveridizMain, float> aim)
+    {
+        pilot.aim = aim;
+        flyToTheEnd();
+        pilot.aim = Pilot.AtTheRoof;
+    }
+
     /// <summary>Steers away from the houses until the run is lost, and waits out the fall.</summary>
     public void missNextHouse()
     {
-        pilot.aim = (_, house) => house.position.v > 0 ? -Track.HalfWidth : Track.HalfWidth;
-        flyToTheEnd();
-        pilot.aim = Pilot.AtTheRoof;
+        flyToTheEnd(Pilot.AwayFromTheRoof);
         waitFor<EndNormalUI>();
     }
 }

@@ -61,9 +61,7 @@ public static class Tour
             stop.time - app.game.time is > 0.5f and < 0.7f && stop.findHouse(ZudOveridizMain.Type.Obstacle) != null));
         yield return "obstacle";
 
-        app.pilot.aim = (_, house) => house.position.v > 0 ? -Track.HalfWidth : Track.HalfWidth;
-        app.flyToTheEnd();
-        app.pilot.aim = Pilot.AtTheRoof;
+        app.flyToTheEnd(Pilot.AwayFromTheRoof);
         app.run(0.9);
         yield return "loss";
 
