@@ -33,8 +33,12 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         float normalizedPositionOfItemPivotToUse = 0)
     {
         CancelAnimationsIfAny();
-        if (geometry.VirtualScrollableArea > 0)
-            jumpTo(insetToShow(itemIndex, normalizedOffsetFromViewportStart, normalizedPositionOfItemPivotToUse));
+        if (geometry.VirtualScrollableArea <= 0) return;
+
+        // A looping list has no ends to stop at: its seam is moved to the side away from the item.
+        if (Parameters.loopItems && GetItemsCount() is > 0 and var count)
+            rotateTo((itemIndex + count - count / 2) % count);
+        jumpTo(insetToShow(itemIndex, normalizedOffsetFromViewportStart, normalizedPositionOfItemPivotToUse));
     }
 
     /// <summary>False while another glide runs that may not be overridden.</summary>

@@ -84,13 +84,21 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
 
         var firstItem = _ItemsDesc.GetItemRealIndexFromViewIndex(first);
         var onScreen = ContentVirtualInsetFromViewportStart + GetItemVirtualInsetFromParentStart(firstItem);
-        _ItemsDesc.RotateItemsSizesOnScrollViewLooped(isGoingForward
-            ? firstItem
-            : _ItemsDesc.GetItemRealIndexFromViewIndex(last + 1));
+        rotateTo(isGoingForward ? firstItem : _ItemsDesc.GetItemRealIndexFromViewIndex(last + 1));
         geometry.SetContentVirtualInsetFromViewportStart(onScreen - GetItemVirtualInsetFromParentStart(firstItem));
+        return true;
+    }
+
+    void rotateTo(int firstItem)
+    {
+        _ItemsDesc.RotateItemsSizesOnScrollViewLooped(firstItem);
+        releaseVisibleItems();
+    }
+
+    void releaseVisibleItems()
+    {
         _RecyclableItems.AddRange(_VisibleItems);
         _VisibleItems.Clear();
-        return true;
     }
 
     void ComputeVisibility()
@@ -122,6 +130,9 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder>
         root.sceneObject.setActive(true);
         root.anchorMin = root.anchorMax = InternalState.constantAnchorPosForAllItems;
         geometry.place(holder, alsoAcross: true);
+
+        // The view may measure just as it did last time, while the list has forgotten that size.
+        holder.MarkForRebuild();
         return holder;
     }
 

@@ -103,8 +103,7 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
         geometry.OnItemsCountChanged(oldCount,
             keepsEnd(contentPanelEndEdgeStationary, grows: _ItemsDesc.CumulatedSizeOfAllItems > oldSize));
 
-        _RecyclableItems.AddRange(_VisibleItems);
-        _VisibleItems.Clear();
+        releaseVisibleItems();
         if (_ItemsDesc.itemsCount == 0) ClearCachedRecyclableItems();
         ComputeVisibilityForCurrentPosition(hasRearranged: true);
         ItemsRefreshed?.Invoke(oldCount, count);
@@ -123,6 +122,7 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
         var size = geometry.ChangeItemSizeAndUpdateContentSizeAccordingly(GetItemViewsHolderIfVisible(itemIndex),
             viewIndex, requestedSize, keepsEnd(itemEndEdgeStationary, grows: requestedSize > _ItemsDesc[viewIndex]));
         if (computeVisibility) ComputeVisibilityForCurrentPosition(hasRearranged: true);
+        else geometry.CorrectPositions(_VisibleItems, alsoCorrectTransversalPositioning: false);
         return size;
     }
 
@@ -150,7 +150,6 @@ public abstract partial class Rolvex<TParams, TItemViewsHolder> : UIBehavior<TPa
 
     protected virtual void RebuildLayoutDueToScrollViewSizeChange()
     {
-        foreach (var holder in _VisibleItems) holder.MarkForRebuild();
         ClearCachedRecyclableItems();
         linkParameters();
         geometry.CacheScrollViewInfo();

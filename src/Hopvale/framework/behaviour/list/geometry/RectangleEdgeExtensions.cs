@@ -28,6 +28,9 @@ public static class RectangleEdgeExtensions
         };
         var axis = Vector2.Abs(inward);
         child.sizeDelta += axis * (size - Vector2.Dot(child.rect.size, axis));
+
+        // Measured from the anchor: a step from far away, as after a long jump, would keep that place's rounding.
+        child.anchoredPosition *= Vector2.One - axis;
         child.anchoredPosition += inward * (inset - child.GetInsetFromParentEdge(parent, edge));
     }
 

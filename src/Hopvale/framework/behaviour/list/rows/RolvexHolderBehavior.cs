@@ -55,11 +55,13 @@ public abstract class RolvexHolderBehavior<K> : UIBehavior<K>, RolvexHolderInter
         if (refreshSize || mirror.offsetMin.v != rectTransform.offsetMin ||
             mirror.offsetMax.v != rectTransform.offsetMax)
         {
-            refreshSize = false;
             SetLayoutHorizontal();
             SetLayoutVertical();
             mirror.update(transform);
         }
+
+        // What the subclass is about to draw may change the size.
+        refreshSize = dirty;
 
         if (!transformChange.dirty) return;
         transformChange.dirty = false;
