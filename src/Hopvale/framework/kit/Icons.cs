@@ -65,6 +65,10 @@ public static class Icons
         Sprite.vector("M6.5 10H17.5A2.5 2.5 0 0 1 20 12.5V19A2.5 2.5 0 0 1 17.5 21.5H6.5" +
         "A2.5 2.5 0 0 1 4 19V12.5A2.5 2.5 0 0 1 6.5 10Z", "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5", 2.6f);
 
+    public static readonly Sprite Search = line("M10 3A7 7 0 1 0 10 17A7 7 0 1 0 10 3ZM15.5 15.5L21 21", 3);
+    public static readonly Sprite Folder = solid("M3 5.5H9L11.5 8H21V19H3Z", 2.6f);
+    public static readonly Sprite File = line("M5.5 3H13.5L18.5 8V21H5.5ZM13 3.5V8.5H18M9 13H15M9 17H15", 2);
+
     /// <summary>The glint on a record's grooves.</summary>
     public static readonly Sprite Grooves = line("M12 2.4A9.6 9.6 0 0 1 21.6 12M12 4.6A7.4 7.4 0 0 1 19.4 12" +
         "M12 21.6A9.6 9.6 0 0 1 2.4 12M12 19.4A7.4 7.4 0 0 1 4.6 12", 0.6f);

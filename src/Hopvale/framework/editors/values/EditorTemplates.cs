@@ -1,20 +1,10 @@
 public static class EditorTemplates
 {
     public static readonly Template<RequestChangeStringUI> String =
-        Template.of<RequestChangeStringUI>("Text editor", (view, root) =>
-    {
-        view.edtValue = root.inputField("Value", Place.fill());
-        view.tvValue = view.edtValue.textComponent;
-        view.tvPlaceHolder = view.edtValue.placeholder as Label;
-        view.imgBackGround = view.edtValue.sceneObject.find<Image>();
-    });
+        Template.of<RequestChangeStringUI>("Text editor", buildString);
 
     public static readonly Template<RequestChangeEnumUI> Enum =
-        Template.of<RequestChangeEnumUI>("Choice editor", (view, root) =>
-    {
-        view.drValues = root.dropdown("Values", Place.fill());
-        view.label = view.drValues.caption;
-    });
+        Template.of<RequestChangeEnumUI>("Choice editor", buildEnum);
 
     public static readonly Template<RequestChangeBoolUI> Bool =
         Template.of<RequestChangeBoolUI>("Switch editor", (view, root) =>
@@ -34,6 +24,20 @@ public static class EditorTemplates
         Template.of<RequestChangeLongUI>("Number editor", buildNumber);
     public static readonly Template<RequestChangeFloatUI> Float =
         Template.of<RequestChangeFloatUI>("Number editor", buildNumber);
+
+    public static void buildString(RequestChangeStringUI view, SceneObject root)
+    {
+        view.edtValue = root.inputField("Value", Place.fill());
+        view.tvValue = view.edtValue.textComponent;
+        view.tvPlaceHolder = view.edtValue.placeholder as Label;
+        view.imgBackGround = view.edtValue.sceneObject.find<Image>();
+    }
+
+    public static void buildEnum(RequestChangeEnumUI view, SceneObject root)
+    {
+        view.drValues = root.dropdown("Values", Place.fill());
+        view.label = view.drValues.caption;
+    }
 
     static void buildNumber<D, T, U>(RequestChangeNumberUI<D, T, U> view, SceneObject root)
         where D : RequestChange.UIData<T> where T : struct, INumber<T> where U : RequestChangeUpdate<T>, new()
