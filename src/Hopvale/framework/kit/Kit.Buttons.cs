@@ -10,6 +10,16 @@ public static partial class Kit
         return holder.add(new Button { onClick = onClick });
     }
 
+    /// <summary>Makes a whole row of a list a button, which clicks but keeps its size.</summary>
+    public static Button flatButton(this SceneObject row, Action onClick) => row.add(new Button
+    {
+        onClick = () =>
+        {
+            BtnClickAudioSource.Play();
+            onClick();
+        },
+    });
+
     /// <summary>A round button that shows an icon alone.</summary>
     public static Button button(this SceneObject parent, string name, Sprite icon, ButtonStyle style,
         UIRectTransform place, Action onClick)

@@ -9,4 +9,11 @@ public static class Missing
         if (reference == null) Log.error($"{name} null");
         return reference;
     }
+
+    /// <summary>The same, naming the object that misses it.</summary>
+    public static T? orLogNull<T>(this T? reference, string name, object missedBy) where T : class
+    {
+        if (reference == null) Log.error($"{name} null: {missedBy}");
+        return reference;
+    }
 }

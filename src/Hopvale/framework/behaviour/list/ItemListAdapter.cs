@@ -11,13 +11,12 @@ public abstract class ItemHolder<TItem> : BaseItemViewsHolder where TItem : clas
 /// </summary>
 public abstract class ItemListData<TItem, THolder> : BaseParams where TItem : class where THolder : ItemHolder<TItem>
 {
-    /// <summary>Slot 0 of every subclass.</summary>
     public readonly LD<THolder> holders;
 
     /// <summary>Not a slot, and so not observed.</summary>
     public readonly List<TItem> items = [];
 
-    protected ItemListData() => holders = new(this, 0);
+    protected ItemListData(byte holdersNumber = 0) => holders = new(this, holdersNumber);
 
     public void reset() => items.Clear();
 }
@@ -33,8 +32,11 @@ public abstract class ItemListAdapter<TData, THolder, TItem> : Rolvex<TData, THo
     /// <summary>Stays dirty until the list has started.</summary>
     public sealed override void refresh()
     {
-        if (Initialized && takeDirtyData() is { } list) refreshItems(list);
+        if (!Initialized) onRefreshedTooEarly();
+        else if (takeDirtyData() is { } list) refreshItems(list);
     }
+
+    protected virtual void onRefreshedTooEarly() { }
 
     protected abstract void refreshItems(TData list);
 
