@@ -1,4 +1,5 @@
 using System.CommandLine;
+using FileSystem;
 
 namespace Hopvale.Desktop;
 
@@ -21,8 +22,11 @@ static class Program
             if (given.Tokens is [{ Value: "" }]) given.AddError("Option '--data-dir' needs a folder.");
         });
 
-        var command = new RootCommand("Hopvale: bounce over the rooftops on the beats of a song.") { dataFolder };
-        command.SetAction(options => WindowHost.play(GameScenes.all, options.GetRequiredValue(dataFolder)));
+        var files = new Option<bool>("--files") { Description = "Start the file browser in place of the game" };
+
+        RootCommand command = new("Hopvale: bounce over the rooftops on the beats of a song.") { dataFolder, files };
+        command.SetAction(options => WindowHost.play(
+            options.GetValue(files) ? BrowserScene.all : GameScenes.all, options.GetRequiredValue(dataFolder)));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var mistake, ..]) return parsed.Invoke();
