@@ -36,6 +36,9 @@ public partial class HeadlessHost : IHost, IDisposable
     /// <summary>Where the pointer was last put, in canvas units.</summary>
     public Vector2 pointer { get; private set; }
 
+    /// <summary>Empties <see cref="logged"/>, which would otherwise grow for as long as the app runs.</summary>
+    public void forgetLog() => entries.Clear();
+
     public void frame() => frame(frameSeconds);
 
     public virtual void frame(double seconds)
