@@ -10,6 +10,9 @@ public sealed partial class GMCommandMobileConsole : Component
 {
     const float GoodFrameRate = 30, CrawlingFrameRate = 10;
 
+    /// <summary>For each filter. The console captures even while hidden, for as long as the game runs.</summary>
+    const int MaxEntriesKept = 1000;
+
     static GMCommand? cmdInstance;
 
     /// <summary>The console is drawn only while this is set.</summary>
@@ -72,8 +75,14 @@ public sealed partial class GMCommandMobileConsole : Component
         var entry = new LogInfo(logString, stackTrace, type);
         lock (dicLogs)
         {
-            dicLogs[LogInfoFilter.VERBOSE].Add(entry);
-            dicLogs[entry.filter].Add(entry);
+            keepIn(dicLogs[LogInfoFilter.VERBOSE]);
+            keepIn(dicLogs[entry.filter]);
+        }
+
+        void keepIn(List<LogInfo> entries)
+        {
+            if (entries.Count == MaxEntriesKept) entries.RemoveAt(0);
+            entries.Add(entry);
         }
     }
 

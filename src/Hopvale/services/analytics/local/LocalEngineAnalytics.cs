@@ -3,7 +3,7 @@ using Nivora.Utils;
 /// <summary>Remembers the latest events.</summary>
 public sealed class LocalEngineAnalytics : IEngineAnalytics
 {
-    const int MaxKept = 1000;
+    const int MaxKept = 200;
 
     public List<CustomEvent> events { get; } = [];
 
