@@ -11,10 +11,12 @@ public sealed class MonkeyTests
         typeof(CreditUI), typeof(ChooseLanguageUI), typeof(AdCard),
     ];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "2"))];
+    readonly DrawList ui = new();
+    readonly WorldDrawList world = new();
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [InlineData(1)]
+    [InlineData(2)]
     public void anHourOfRandomInputBreaksNothingAndAlwaysLeavesAWayHome(int seed)
     {
         using var app = new TestApp(seed);
@@ -23,12 +25,20 @@ public sealed class MonkeyTests
         for (var moves = 1; Clock.time < HourSeconds; moves++)
         {
             monkey.act();
+            draw();
             unseen.RemoveWhere(isOnShow);
             if (moves % 150 != 0) continue;
             monkey.findTheWayHome();
             Census.assertNoDeadObserver(app);
         }
         Assert.Empty(unseen);
+    }
+
+    /// <summary>All of a picture's making that needs no window.</summary>
+    void draw()
+    {
+        Canvas.drawAll(ui);
+        if (Camera.current is { } camera) world.collect(camera);
     }
 
     static bool isOnShow(Type screen) =>
