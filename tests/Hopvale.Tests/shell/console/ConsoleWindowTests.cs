@@ -92,7 +92,7 @@ public sealed class ConsoleWindowTests : IDisposable
         console.limitLog = 4001;
         console.OnLogFilterChange(LogInfoFilter.INFO);
         app.frame();
-        Assert.Equal(4000, entries().Count(entry => entry == "busy"));
+        Assert.Equal(Enumerable.Repeat("busy", 1000), entries());
 
         static IEnumerable<string> newestFirst(int from, int to) =>
             Enumerable.Range(to, from - to + 1).Reverse().Select(number => $"{number}");
