@@ -6,7 +6,7 @@ readonly record struct Stroke(double start, double end, int key, int velocity);
 /// <summary>When something is struck, and how strong its place in the bar is: 0 between the eighths.</summary>
 readonly record struct Onset(double time, int strength);
 
-/// <summary>A score played through: every stroke of every part.</summary>
+/// <summary>A score played through: every stroke of every voice.</summary>
 sealed class Arrangement
 {
     public const int EighthStrength = 1, BeatStrength = 2;
@@ -17,7 +17,7 @@ sealed class Arrangement
     const int AccentVelocity = 120, PlainVelocity = 100, GhostVelocity = 68;
     const int MelodyVelocity = 94, VelocityPerStrength = 5;
 
-    public readonly Dictionary<Part, List<Stroke>> strokes = [];
+    public readonly Dictionary<Voice, List<Stroke>> strokes = [];
     public readonly List<Onset> melody = [];
 
     /// <summary>The strokes of the kick and the snare.</summary>
@@ -47,8 +47,8 @@ sealed class Arrangement
 
     void countIn()
     {
-        var sticks = new Part(Role.Drum, (int)Drum.Sticks, 0, 0, 0, score.countIn);
-        foreach (var (step, _) in score.countIn.Index().Where(step => step.Item != Part.Rest))
+        var sticks = new Voice(Role.Drum, (int)Drum.Sticks, 0, 0, 0, score.countIn);
+        foreach (var (step, _) in score.countIn.Index().Where(step => step.Item != Voice.Rest))
         {
             var time = step * beatSeconds / Score.StepsPerBeat;
             strokesOf(sticks).Add(new(time, time + beatSeconds / 2, sticks.sound, AccentVelocity));
@@ -61,72 +61,72 @@ sealed class Arrangement
         var lastBar = steps - score.stepsPerBar;
         var hasFill = section.layers.Any(layer => layer.kind == Layer.Kind.Fill);
         foreach (var layer in section.layers)
-            foreach (var part in layer.parts)
+            foreach (var voice in layer.voices)
             {
-                if (part.followsMelody) playMelody(part);
-                else if (layer.kind == Layer.Kind.Opening) playPattern(part, 0, score.stepsPerBar);
-                else if (layer.kind == Layer.Kind.Fill) playPattern(part, lastBar, steps);
-                else playPattern(part, 0, hasFill && part.role == Role.Drum ? lastBar : steps);
+                if (voice.followsMelody) playMelody(voice);
+                else if (layer.kind == Layer.Kind.Opening) playPattern(voice, 0, score.stepsPerBar);
+                else if (layer.kind == Layer.Kind.Fill) playPattern(voice, lastBar, steps);
+                else playPattern(voice, 0, hasFill && voice.role == Role.Drum ? lastBar : steps);
             }
     }
 
-    void playMelody(Part part)
+    void playMelody(Voice voice)
     {
         foreach (var note in section.tune.notes)
         {
             var onset = onsetOf(note.step);
             var velocity = MelodyVelocity + VelocityPerStrength * onset.strength;
-            if (part.role == Role.Melody)
+            if (voice.role == Role.Melody)
             {
                 melody.Add(onset);
-                play(part, note.step, note.length, note.key + section.key, velocity);
+                play(voice, note.step, note.length, note.key + section.key, velocity);
             }
             else if (note.step >= 0 && note.length > 1)
             {
                 var key = Voicing.secondVoice(section.tune.chords[note.step], note.key);
-                play(part, note.step, note.length, key + section.key, velocity);
+                play(voice, note.step, note.length, key + section.key, velocity);
             }
         }
     }
 
-    void playPattern(Part part, int from, int to)
+    void playPattern(Voice voice, int from, int to)
     {
         var chords = section.tune.chords;
-        var symbol = Part.Rest;
+        var symbol = Voice.Rest;
         for (int step = from, length; step < to; step += length)
         {
             // A note that is held across a change of chord is struck again in the new one.
-            if (at(step) != Part.Hold) symbol = at(step);
+            if (at(step) != Voice.Hold) symbol = at(step);
             length = 1;
-            while (step + length < to && at(step + length) == Part.Hold && chords[step + length] == chords[step])
+            while (step + length < to && at(step + length) == Voice.Hold && chords[step + length] == chords[step])
                 length++;
-            if (symbol == Part.Rest) continue;
+            if (symbol == Voice.Rest) continue;
 
             var velocity = symbol switch
             {
-                Part.Accent => AccentVelocity,
-                Part.Ghost => GhostVelocity,
+                Voice.Accent => AccentVelocity,
+                Voice.Ghost => GhostVelocity,
                 _ => PlainVelocity,
             };
             var chord = chords[step] with { root = chords[step].root + section.key };
-            foreach (var key in Voicing.keys(part, chord, symbol)) play(part, step, length, key, velocity);
-            if (symbol != Part.Ghost && (part.isDrum(Drum.Kick) || part.isDrum(Drum.Snare))) pulse.Add(onsetOf(step));
+            foreach (var key in Voicing.keys(voice, chord, symbol)) play(voice, step, length, key, velocity);
+            if (symbol != Voice.Ghost && (voice.isDrum(Drum.Kick) || voice.isDrum(Drum.Snare))) pulse.Add(onsetOf(step));
         }
 
-        char at(int step) => part.pattern[(step - from) % part.pattern.Length];
+        char at(int step) => voice.pattern[(step - from) % voice.pattern.Length];
     }
 
-    void play(Part part, int step, int length, int key, int velocity)
+    void play(Voice voice, int step, int length, int key, int velocity)
     {
         var start = timeOf(step);
         var end = start + (timeOf(step + length) - start) * HeldShare;
-        strokesOf(part).Add(new(start, end, key + part.octaves * Pitch.Octave, velocity));
+        strokesOf(voice).Add(new(start, end, key + voice.octaves * Pitch.Octave, velocity));
     }
 
     /// <summary>One player's patterns share a track, and so a level.</summary>
-    List<Stroke> strokesOf(Part part)
+    List<Stroke> strokesOf(Voice voice)
     {
-        var player = part with { pattern = "" };
+        var player = voice with { pattern = "" };
         return strokes.TryGetValue(player, out var played) ? played : strokes[player] = [];
     }
 

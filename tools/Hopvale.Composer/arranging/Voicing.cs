@@ -10,13 +10,13 @@ static class Voicing
 
     const int MinorThird = 3, Tritone = 6;
 
-    public static IEnumerable<int> keys(Part part, Chord chord, char symbol) => part.role switch
+    public static IEnumerable<int> keys(Voice voice, Chord chord, char symbol) => voice.role switch
     {
         Role.Bass => [Pitch.fold(chord.root, LowestBass) + bassInterval(chord, symbol)],
         Role.Power => new[] { 0, chord.fifth, Pitch.Octave }.Select(up => Pitch.fold(chord.root, LowestPower) + up),
         Role.Chords => chord.keysFrom(LowestChord).Take(chord.intervals.Length),
         Role.Arp => [chord.keysFrom(LowestChord).ElementAt(symbol - '1')],
-        _ => [part.sound],
+        _ => [voice.sound],
     };
 
     /// <summary>The nearest note of the chord that sounds well under a note of the melody.</summary>

@@ -1,7 +1,7 @@
 namespace Hopvale.Composer;
 
-/// <summary>Parts that come in and drop out together.</summary>
-sealed record Layer(Layer.Kind kind, List<Part> parts)
+/// <summary>Voices that come in and drop out together.</summary>
+sealed record Layer(Layer.Kind kind, List<Voice> voices)
 {
     public enum Kind
     {

@@ -59,7 +59,7 @@ sealed class ScoreReader(Score score)
                 return line => readTuneLine(tune, line[0], string.Join(' ', line[1..]));
             case "layer" or "opening" or "fill":
                 var layer = score.layers[value] = new(named<Layer.Kind>(keyword), []);
-                return line => layer.parts.Add(Part.parse(line, score.stepsPerBar));
+                return line => layer.voices.Add(Voice.parse(line, score.stepsPerBar));
             case "form": return readFormLine;
             default: throw new FormatException($"'{keyword} {value}' means nothing here.");
         }

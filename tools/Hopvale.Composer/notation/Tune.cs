@@ -64,10 +64,10 @@ sealed class Tune(string name, int stepsPerBar)
     {
         List<Note> parsed = [];
         var step = 0;
-        foreach (var parts in ScoreReader.words(text).Select(word => word.Split(':')))
+        foreach (var voices in ScoreReader.words(text).Select(word => word.Split(':')))
         {
-            if (parts is [_, var length]) noteLength = int.Parse(length);
-            if (parts[0] != "r") parsed.Add(new(step, noteLength, Pitch.parseKey(parts[0])));
+            if (voices is [_, var length]) noteLength = int.Parse(length);
+            if (voices[0] != "r") parsed.Add(new(step, noteLength, Pitch.parseKey(voices[0])));
             step += noteLength;
         }
         return (parsed, step);

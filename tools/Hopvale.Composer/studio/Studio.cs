@@ -3,7 +3,7 @@ using MeltySynth;
 namespace Hopvale.Composer;
 
 /// <summary>
-/// Records each part on its own track, measures it and sets it to the level of its role, so that a score can swap one
+/// Records each voice on its own track, measures it and sets it to the level of its role, so that a score can swap one
 /// instrument for another without upsetting the balance.
 /// </summary>
 sealed class Studio(SoundFont font)
@@ -26,10 +26,10 @@ sealed class Studio(SoundFont font)
         var ducking = duckingOf(arrangement, mix.frames);
         var tracks = arrangement.strokes.AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select(played =>
         {
-            var part = played.Key;
-            var track = perform(part, score.kit, played.Value, mix.frames);
-            balance(track, part);
-            if (!part.followsMelody && part.role != Role.Drum) track.amplify(i => ducking[i]);
+            var voice = played.Key;
+            var track = perform(voice, score.kit, played.Value, mix.frames);
+            balance(track, voice);
+            if (!voice.followsMelody && voice.role != Role.Drum) track.amplify(i => ducking[i]);
             return track;
         });
         foreach (var track in tracks) mix.add(track);
@@ -50,27 +50,27 @@ sealed class Studio(SoundFont font)
     public Track recordClick()
     {
         const double Seconds = 0.14, Peak = 0.5;
-        var marimba = new Part(Role.Melody, (int)Instrument.Marimba, 0, 0, 0, "");
+        var marimba = new Voice(Role.Melody, (int)Instrument.Marimba, 0, 0, 0, "");
         var click = perform(marimba, default, [new(0, Seconds, Pitch.parseKey("G5"), 115)], Track.framesOf(Seconds));
         click.fadeOut(Seconds);
         click.amplify(Peak / click.peak);
         return click;
     }
 
-    Track perform(Part part, Kit kit, List<Stroke> strokes, int frames)
+    Track perform(Voice voice, Kit kit, List<Stroke> strokes, int frames)
     {
         // A note can begin only between two blocks; these are 0.4 ms long.
         var synth = new Synthesizer(font, new SynthesizerSettings(Track.SampleRate) { BlockSize = 16 });
-        var (channel, program) = part.role == Role.Drum ? (DrumChannel, (int)kit) : (0, part.sound);
+        var (channel, program) = voice.role == Role.Drum ? (DrumChannel, (int)kit) : (0, voice.sound);
         synth.ProcessMidiMessage(channel, ProgramChange, program, 0);
-        synth.ProcessMidiMessage(channel, Controller, Pan, (int)(64 + 63 * part.pan));
-        synth.ProcessMidiMessage(channel, Controller, Reverb, reverbOf(part));
+        synth.ProcessMidiMessage(channel, Controller, Pan, (int)(64 + 63 * voice.pan));
+        synth.ProcessMidiMessage(channel, Controller, Reverb, reverbOf(voice));
 
         var track = new Track(frames);
         var done = 0;
         // A velocity of 0 lets a key go. Drums ring out by themselves.
         var presses = strokes.Select(stroke => (time: stroke.start, stroke.key, stroke.velocity));
-        var releases = strokes.Where(_ => part.role != Role.Drum)
+        var releases = strokes.Where(_ => voice.role != Role.Drum)
             .Select(stroke => (time: stroke.end, stroke.key, velocity: 0));
         foreach (var (time, key, velocity) in releases.Concat(presses).OrderBy(message => message.time))
         {
@@ -87,15 +87,15 @@ sealed class Studio(SoundFont font)
         }
     }
 
-    static void balance(Track track, Part part)
+    static void balance(Track track, Voice voice)
     {
         // The low end belongs to the bass and the drums.
-        if (part.role is not (Role.Bass or Role.Drum))
-            track.filter(Filter.highPass(part.role == Role.Power ? 90 : 130));
-        var gain = part.role == Role.Drum
-            ? peakOf((Drum)part.sound) / track.peak
-            : Track.gainOf(MelodyLufs - decibelsUnderMelody(part.role) - track.loudness());
-        track.amplify(gain * Track.gainOf(part.level));
+        if (voice.role is not (Role.Bass or Role.Drum))
+            track.filter(Filter.highPass(voice.role == Role.Power ? 90 : 130));
+        var gain = voice.role == Role.Drum
+            ? peakOf((Drum)voice.sound) / track.peak
+            : Track.gainOf(MelodyLufs - decibelsUnderMelody(voice.role) - track.loudness());
+        track.amplify(gain * Track.gainOf(voice.level));
     }
 
     static double decibelsUnderMelody(Role role) => role switch
@@ -117,10 +117,10 @@ sealed class Studio(SoundFont font)
         _ => 0.09,
     };
 
-    static int reverbOf(Part part) => part.role switch
+    static int reverbOf(Voice voice) => voice.role switch
     {
         Role.Bass => 0,
-        Role.Drum => part.isDrum(Drum.Kick) ? 0 : 30,
+        Role.Drum => voice.isDrum(Drum.Kick) ? 0 : 30,
         _ => 55,
     };
 

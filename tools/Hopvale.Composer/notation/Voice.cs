@@ -6,8 +6,8 @@ enum Role { Melody, Harmony, Bass, Chords, Power, Arp, Drum }
 /// <param name="sound">The number of an <see cref="Instrument"/> or, for a drummer, of a <see cref="Drum"/>.</param>
 /// <param name="level">Decibels above the usual level of the role.</param>
 /// <param name="pan">From -1, left, to 1.</param>
-/// <param name="pattern">One character a step, repeated for as long as the part plays.</param>
-sealed record Part(Role role, int sound, double level, int octaves, double pan, string pattern)
+/// <param name="pattern">One character a step, repeated for as long as the voice plays.</param>
+sealed record Voice(Role role, int sound, double level, int octaves, double pan, string pattern)
 {
     public const char Rest = '.', Hold = '-', Accent = 'X', Ghost = 'o';
 
@@ -17,23 +17,23 @@ sealed record Part(Role role, int sound, double level, int octaves, double pan, 
 
     public bool isDrum(Drum drum) => role == Role.Drum && sound == (int)drum;
 
-    public static Part parse(string[] words, int stepsPerBar)
+    public static Voice parse(string[] words, int stepsPerBar)
     {
         if (words is not [var roleName, var soundName, var level, .. var rest])
-            throw new FormatException("A part needs a role, a sound and a level.");
+            throw new FormatException("A voice needs a role, a sound and a level.");
         var role = ScoreReader.named<Role>(roleName);
         var sound = role == Role.Drum
             ? (int)ScoreReader.named<Drum>(soundName)
             : (int)ScoreReader.named<Instrument>(soundName);
-        var part = rest.Aggregate(new Part(role, sound, double.Parse(level), 0, 0, ""), (part, word) => word switch
+        var voice = rest.Aggregate(new Voice(role, sound, double.Parse(level), 0, 0, ""), (voice, word) => word switch
         {
-            "up" => part with { octaves = part.octaves + 1 },
-            "down" => part with { octaves = part.octaves - 1 },
-            "left" => part with { pan = -SidePan },
-            "right" => part with { pan = SidePan },
-            _ => part with { pattern = part.pattern + word },
+            "up" => voice with { octaves = voice.octaves + 1 },
+            "down" => voice with { octaves = voice.octaves - 1 },
+            "left" => voice with { pan = -SidePan },
+            "right" => voice with { pan = SidePan },
+            _ => voice with { pattern = voice.pattern + word },
         });
-        return part.fits(stepsPerBar) ? part : throw new FormatException($"'{part.pattern}' does not fit the part.");
+        return voice.fits(stepsPerBar) ? voice : throw new FormatException($"'{voice.pattern}' does not fit the voice.");
     }
 
     bool fits(int stepsPerBar)
