@@ -82,15 +82,6 @@ public sealed class AudioSource : Component
         startVoice();
     }
 
-    /// <summary>Plays a clip once to its end, over whatever else sounds, and leaves the source as it is.</summary>
-    public void playOneShot(AudioClip shot)
-    {
-        if (!Mixer.hasDevice) return;
-        var shotSamples = shot.open();
-        Mixer.add(new Voice(shot, shotSamples, 0, volume, loop: false));
-        Mixer.retire(shotSamples);
-    }
-
     public void pause()
     {
         if (!isPlaying) return;

@@ -17,12 +17,6 @@ public static class Routines
     /// </summary>
     public static Routine start(IEnumerator<Wait> steps, SceneObject? owner = null) => begin(new(steps, owner, null));
 
-    public static void stopAll(SceneObject owner)
-    {
-        foreach (var run in runs.ToArray())
-            if (run.owner == owner) run.stop();
-    }
-
     internal static Routine start(IEnumerator<Wait> steps, Component owner) => begin(new(steps, null, owner));
 
     internal static void step()

@@ -96,12 +96,6 @@ public sealed class RectTransform : Transform
 
     Rect parentRect => uiParent?.rect ?? default;
 
-    /// <summary>
-    /// A canvas point in this rectangle's coordinates; none while the rectangle is scaled to nothing.
-    /// </summary>
-    public Vector2? pointFromCanvas(Vector2 point) =>
-        Matrix3x2.Invert(localToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : null;
-
     internal Rect rectIn(Rect parentRect)
     {
         var extent = parentRect.size * (anchorMax - anchorMin) + size;

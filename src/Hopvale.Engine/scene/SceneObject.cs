@@ -23,7 +23,6 @@ public sealed class SceneObject
     public static SceneObject createUi(string name, Transform? parent = null) => new(name, true, parent);
 
     public string name { get; set; }
-    public string tag { get; set; } = "";
     public Transform transform { get; }
 
     /// <summary>The transform of an object that is known to be a UI object.</summary>

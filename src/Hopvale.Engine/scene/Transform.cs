@@ -107,11 +107,6 @@ public class Transform
         sceneObject.settleActive();
     }
 
-    public void rotate(Vector3 degrees) =>
-        localRotation = Quaternion.Normalize(localRotation * Rotation.euler(degrees.X, degrees.Y, degrees.Z));
-
-    public void lookAt(Vector3 target) => rotation = Rotation.facing(target - position);
-
     /// <summary>Carries a world vector into this transform's space. An axis that is scaled to 0 reads as 0.</summary>
     public Vector3 vectorFromWorld(Vector3 vector)
     {

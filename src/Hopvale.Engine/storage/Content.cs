@@ -16,15 +16,11 @@ public static class Content
             : Path.Combine(Shipped, name);
 
     /// <summary>None when the file cannot be read.</summary>
-    public static byte[]? readBytes(string name) => read(name, File.ReadAllBytes);
-
-    public static string? readText(string name) => read(name, File.ReadAllText);
-
-    static T? read<T>(string name, Func<string, T> readFile) where T : class
+    public static string? readText(string name)
     {
         try
         {
-            return readFile(pathOf(name));
+            return File.ReadAllText(pathOf(name));
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {

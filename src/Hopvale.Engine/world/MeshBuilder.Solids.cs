@@ -13,27 +13,6 @@ public sealed partial class MeshBuilder
             [new(-half.X, y, -half.Z), new(-half.X, y, half.Z), new(half.X, y, half.Z), new(half.X, y, -half.Z)];
     }
 
-    /// <summary>A box whose edges are cut off, <paramref name="bevel"/> deep.</summary>
-    public MeshBuilder bevelledBox(Vector3 centre, Vector3 size, float bevel, Color color, Color? top = null)
-    {
-        var half = size / 2;
-        var inner = half - new Vector3(bevel);
-        Vector3[][] rings = [ring(-half.Y, 0), ring(-inner.Y, bevel), ring(inner.Y, bevel), ring(half.Y, 0)];
-        push(centre);
-        band(rings[0], rings[1], color).band(rings[1], rings[2], color).band(rings[2], rings[3], top ?? color);
-        return caps(rings[0], rings[3], color, top ?? color).pop();
-
-        Vector3[] ring(float y, float bulge)
-        {
-            var (x, z) = (inner.X, inner.Z);
-            return
-            [
-                new(-x, y, -z - bulge), new(-x - bulge, y, -z), new(-x - bulge, y, z), new(-x, y, z + bulge),
-                new(x, y, z + bulge), new(x + bulge, y, z), new(x + bulge, y, -z), new(x, y, -z - bulge),
-            ];
-        }
-    }
-
     /// <summary>Stands upright on <paramref name="foot"/>, and tapers when given another radius for its top.</summary>
     public MeshBuilder cylinder(Vector3 foot, float radius, float height, Color color, int sides = 8,
         float? topRadius = null, Color? top = null)

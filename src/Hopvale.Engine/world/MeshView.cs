@@ -9,8 +9,6 @@ public sealed class MeshView : WorldView
     /// <summary>Multiplies the mesh's colours, and may go above 1. Different tints share a draw call.</summary>
     public Color tint { get; set; } = Color.White;
 
-    public Bounds worldBounds => mesh.bounds.transformed(transform.localToWorld);
-
     /// <summary>A new object that shows a mesh.</summary>
     public static MeshView create(
         string name, Transform? parent, Mesh mesh, Material? material = null, Vector3 position = default)

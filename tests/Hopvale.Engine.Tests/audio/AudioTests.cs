@@ -142,16 +142,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void oneShotsSoundOverTheMusicAndNeverOverloadTheDevice()
+    public void otherSourcesSoundOverTheMusicAndNeverOverloadTheDevice()
     {
         var click = Assert.IsType<AudioClip>(AudioClip.load(Click));
         playOnDevice();
-        source.playOneShot(click);
+        playClick();
         var sum = reference(0, 2000).Zip(decode(Click), (music, shot) => Math.Clamp(music + shot, -1, 1));
         Assert.Equal(sum, pull(2000));
 
-        for (var i = 0; i < 9; i++) source.playOneShot(click);
+        for (var i = 0; i < 9; i++) playClick();
         Assert.Equal(1, pull(2000).Max(Math.Abs));
+
+        void playClick() => SceneObject.create("click").add(new AudioSource { clip = click }).play();
     }
 
     static void assertRamp(float[] heard, float[] music, Func<double, double> gainAt)

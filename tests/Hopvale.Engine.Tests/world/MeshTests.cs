@@ -9,8 +9,6 @@ public class MeshTests
     static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> add, float volume)> Solids = new()
     {
         ["box"] = (shape => shape.box(new(5, 6, 7), new(1, 2, 3), Paint), 6),
-        ["bevelled to an octahedron"] = (shape => shape.bevelledBox(new(1, 2, 3), new(2), 1, Paint), 4f / 3),
-        ["bevelled"] = (shape => shape.bevelledBox(new(1, 2, 3), new(4), 1, Paint), 8 + 24 + 12 + 4f / 3),
         ["cylinder"] = (shape => shape.cylinder(Vector3.One, 1, 3, Paint, sides: 4), 6),
         ["cone"] = (shape => shape.cone(Vector3.One, 1, 3, Paint, sides: 4), 2),
         ["sphere"] = (shape => shape.sphere(Vector3.One, 1, Paint, sides: 4, bands: 2), 4f / 3),
