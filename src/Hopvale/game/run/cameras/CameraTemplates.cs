@@ -19,7 +19,7 @@ public static class CameraTemplates
     static Camera addCamera(SceneObject holder) => holder.add(new Camera
     {
         nearClip = 3,
-        farClip = 420,
+        farClip = 170,
         clearColor = Palette.Haze,
         hazeColor = Palette.Haze,
         hazeStart = 60,

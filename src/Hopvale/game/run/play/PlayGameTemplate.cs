@@ -20,7 +20,7 @@ public static class PlayGameTemplate
 
         view.failure = root.node("Failure");
         view.failure.label(txtFailed, Theme.Heading.colored(Theme.White), Place.middle(30, -44));
-        view.failure.button(txtHome, Theme.Primary, Place.centre(240, 68, y: -120), view.onClickBtnHome, Icons.Home);
+        view.failure.button(txtHome, Theme.Primary, Place.centre(290, 68, y: -120), view.onClickBtnHome, Icons.Home);
     });
 
     public static readonly Template<PlayGameUI> PlayGame = Template.of<PlayGameUI>("Play of a song", (view, _) =>

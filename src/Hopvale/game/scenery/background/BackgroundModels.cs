@@ -97,7 +97,7 @@ public static class BackgroundModels
         return mesh.build("Streets");
     }
 
-    /// <summary>Pale blocks of flats beyond the verges.</summary>
+    /// <summary>Pale blocks of flats beyond the verges, low enough to vanish in the sky's haze.</summary>
     static Mesh suburb()
     {
         const float Plot = 13.5f, Storey = 2.8f;
@@ -105,7 +105,7 @@ public static class BackgroundModels
         foreach (var side in Sides)
             for (var z = (Plot - SlideLength) / 2; z < SlideLength / 2; z += Plot)
             {
-                var (width, storeys) = (chance.Next(7, 11), chance.Next(2, 6));
+                var (width, storeys) = (chance.Next(7, 11), chance.Next(2, 4));
                 var (height, tint) = (storeys * Storey + 1, Palette.SideRoofs[chance.Next(Palette.SideRoofs.Length)]);
                 mesh.push(new(side * chance.Next(32, 40), BackgroundUI.GroundHeight, z))
                     .box(new(0, height / 2, 0), new(width, height, width),

@@ -31,11 +31,17 @@ public static class CreditTemplate
         view.tvMeetOurTeam = page.add(26, gap: 4).label(Theme.Caption.left, Place.inset(left: 20));
         page.lines(txtTeam);
         page.addHeading(txtMelodies);
-        page.lines(
-            new(string.Join('\n', SourceSongScriptable.readAll().Select(song => $"{song.name} – {song.source}"))));
+        page.lines(melodies());
         page.addHeading(txtMadeWith);
         page.lines(txtTools);
     });
+
+    static TxtLanguage melodies()
+    {
+        var list = string.Join('\n', SourceSongScriptable.readAll().Select(song => $"{song.name} – {song.source}"));
+        return new(list,
+            vi: list.Replace("Vietnamese folk song", "Dân ca Việt Nam").Replace("Russian folk song", "Dân ca Nga"));
+    }
 
     static void lines(this Page page, TxtLanguage text) => page
         .addCard((text.defaultTxt.v.Count('\n') + 1) * LineHeight + 2 * CardPadding)
