@@ -12,7 +12,8 @@ static class Report
         var scroll = Trial.run(nameof(Scrolling));
 
         Console.WriteLine(
-            $"The floor: {floor["frame"]:0.00} ms a frame, {floor[Trial.Ready]:0} ms to its first, {floor["memory"]:0} MB\n");
+            $"The floor: {floor["frame"]:0.00} ms a frame, "
+            + $"{floor[Trial.Ready]:0} ms to its first, {floor["memory"]:0} MB\n");
         ratio("frame of the hardest song, median", play["medium"], "ms", floor["frame"], "floor", goal: 12);
         ratio("  99th percentile", play["medium99"], "ms", play["medium"], "median", goal: 2);
         ratio("  logic alone", play["logic"], "ms", floor["frame"], "floor", goal: 0.25);

@@ -45,7 +45,7 @@ public static class Clock
 
     public static DateTimeOffset now => startedAt.AddSeconds(realTime);
 
-    /// <summary>Seconds that run on inside a frame too, for keeping work within a budget. A test may replace it.</summary>
+    /// <summary>Seconds that run on inside a frame too, to keep work within a budget. A test may replace it.</summary>
     public static Func<double> stopwatch { get; set; } = readSystemStopwatch;
 
     static double readSystemStopwatch() => Stopwatch.GetElapsedTime(0).TotalSeconds;

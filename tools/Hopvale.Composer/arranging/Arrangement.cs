@@ -110,7 +110,8 @@ sealed class Arrangement
             };
             var chord = chords[step] with { root = chords[step].root + section.key };
             foreach (var key in Voicing.keys(voice, chord, symbol)) play(voice, step, length, key, velocity);
-            if (symbol != Voice.Ghost && (voice.isDrum(Drum.Kick) || voice.isDrum(Drum.Snare))) pulse.Add(onsetOf(step));
+            if (symbol != Voice.Ghost && (voice.isDrum(Drum.Kick) || voice.isDrum(Drum.Snare)))
+                pulse.Add(onsetOf(step));
         }
 
         char at(int step) => voice.pattern[(step - from) % voice.pattern.Length];

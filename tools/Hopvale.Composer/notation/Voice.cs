@@ -33,7 +33,9 @@ sealed record Voice(Role role, int sound, double level, int octaves, double pan,
             "right" => voice with { pan = SidePan },
             _ => voice with { pattern = voice.pattern + word },
         });
-        return voice.fits(stepsPerBar) ? voice : throw new FormatException($"'{voice.pattern}' does not fit the voice.");
+        return voice.fits(stepsPerBar)
+            ? voice
+            : throw new FormatException($"'{voice.pattern}' does not fit the voice.");
     }
 
     bool fits(int stepsPerBar)
