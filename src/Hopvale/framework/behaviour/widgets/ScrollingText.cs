@@ -4,7 +4,7 @@
 public sealed class ScrollingText(Label displayNameText, Image barNameImage) : Component
 {
     // Canvas units a second, and canvas units.
-    const float ScrollingDisplayNameSpeed = 100;
+    const float scrollingDisplayNameSpeed = 100;
     const float RestingInset = 50, EntryGap = 5;
 
     Vector3 startDisplayNameTextPos, moveBeginDisplayNameTextPos;
@@ -31,7 +31,7 @@ public sealed class ScrollingText(Label displayNameText, Image barNameImage) : C
     public override void frameStep()
     {
         if (!isScrolling) return;
-        var moved = displayNameTextRect.localPosition - Vector3.UnitX * ScrollingDisplayNameSpeed * Clock.frameTime;
+        var moved = displayNameTextRect.localPosition - Vector3.UnitX * scrollingDisplayNameSpeed * Clock.frameTime;
         displayNameTextRect.localPosition = moved.X <= limitMove ? moveBeginDisplayNameTextPos : moved;
     }
 

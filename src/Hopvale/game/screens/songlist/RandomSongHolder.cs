@@ -5,6 +5,10 @@ public sealed class RandomSongHolder : SongHolder<RandomSongHolder.UIData>
 {
     public sealed class UIData : SongHolderData;
 
+    public Image? ivPlayOrAds => ivPlayOrViewAds;
+    public Sprite? spritePlayOr => spriteOrPlay;
+    public Sprite? spriteViewAdsOr => spriteOrViewAds;
+
     /// <summary>The play goes on, with this song in place of its own.</summary>
     public override void onClickBtnChoose()
     {
