@@ -71,8 +71,8 @@ public static class TrackModels
         for (var i = 0; i < Corners; i++)
         {
             var color = i % 2 == 0 ? Palette.Gold : Color.lerp(Palette.Gold, Palette.DeepGold, 0.6f);
-            mesh.triangle(new(0, 0, -0.75f), corner(i), corner(i + 1), color)
-                .triangle(new(0, 0, 0.75f), corner(i + 1), corner(i), color);
+            mesh.triangle(new(0, 0, -0.45f), corner(i), corner(i + 1), color)
+                .triangle(new(0, 0, 0.45f), corner(i + 1), corner(i), color);
         }
         return mesh.build("Star");
 

@@ -9,7 +9,7 @@ public static class TrackTemplates
         Template.world<ZudOveridizExtraUI>("Collectible", (view, root) =>
     {
         view.model = MeshView.create("Model", root.transform, TrackModels.Star, Material.Unlit);
-        view.autoRotate = view.model.sceneObject.add(new AutoRotate { speedY = 150 });
+        view.autoRotate = view.model.sceneObject.add<AutoRotate>();
         view.sparks =
             root.add(new Particles { speed = (9, 16), drag = 4, lifeSeconds = (0.3f, 0.5f), size = (1.5f, 0.2f) });
     }, pooled: true);

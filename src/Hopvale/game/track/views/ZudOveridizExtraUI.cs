@@ -6,6 +6,8 @@ public sealed class ZudOveridizExtraUI : UIBehavior<ZudOveridizExtra>
     /// <summary>From the player's feet up to its middle, in world units.</summary>
     const float Lift = 1.25f;
 
+    const float DegreesPerSecond = 150;
+
     const int SparkCount = 12;
 
     public MeshView? model;
@@ -20,6 +22,10 @@ public sealed class ZudOveridizExtraUI : UIBehavior<ZudOveridizExtra>
         var isStar = collectible.findDataInParent<ZudOveridizGroup>()?.type.v == Beat.Type.Main;
         transform.localPosition = Track.toWorld(collectible.position.v, collectible.height.v, 0) + Lift * Vector3.UnitY;
         model?.mesh = isStar ? TrackModels.Star : TrackModels.Diamond;
+
+        // A star turns like a pinwheel: seen edge-on, it would not read as a star.
+        autoRotate?.speedZ = isStar ? -DegreesPerSecond : 0;
+        autoRotate?.speedY = isStar ? 0 : DegreesPerSecond;
         model?.sceneObject.setActive(collectible.state.v is not ZudOveridizExtra.State.Eaten);
         sparks?.color = (Palette.White, isStar ? Palette.Gold : Palette.Diamond);
     }
