@@ -12,6 +12,14 @@ public class ProgramTests
         Assert.Matches(pattern, string.Join('\n', game.output));
     }
 
+    [Fact]
+    public void printsTheVersionThatSettingsAndCreditsShow()
+    {
+        using var game = GameWindow.start(GameWindow.Game, ["--version"]);
+        game.waitForExit();
+        Assert.Equal(Global.VersionStr, $"V{Assert.Single(game.output)}");
+    }
+
     [Theory]
     [InlineData("--fullscreen")]
     [InlineData("--data-dir")]
