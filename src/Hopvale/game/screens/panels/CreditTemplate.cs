@@ -4,7 +4,6 @@ public static class CreditTemplate
 {
     const float LineHeight = 24, CardPadding = 12;
 
-    static readonly TxtLanguage txtTitle = new("CREDITS", vi: "GIỚI THIỆU");
     static readonly TxtLanguage txtTeam = new("The Hopvale contributors\nNivora", vi: "Cộng đồng Hopvale\nNivora");
     static readonly TxtLanguage txtMelodies =
         new("MELODIES, ALL IN THE PUBLIC DOMAIN", vi: "GIAI ĐIỆU THUỘC PHẠM VI CÔNG CỘNG");
@@ -20,7 +19,7 @@ public static class CreditTemplate
     public static readonly Template<CreditUI> Panel = Template.of<CreditUI>("Credits", (view, root) =>
     {
         var page = new Page(root, view.onClickBtnBack);
-        page.title.sceneObject.add(new LocalText(page.title, txtTitle));
+        page.title.sceneObject.add(new LocalText(page.title, SettingsUI.txtCredit));
 
         var intro = page.addCard(150);
         intro.label(Theme.Title.sized(36).colored(Theme.Coral), Place.top(46, 12), AppConfig.get().productName);

@@ -15,7 +15,9 @@ public sealed partial class SettingsUI
     static readonly TxtLanguage txtHelp = new("HELP", vi: "HƯỚNG DẪN");
     static readonly TxtLanguage txtHelpState = new("How to play", vi: "Cách chơi");
     static readonly TxtLanguage txtPrivacy = new("PRIVACY POLICY", vi: "CHÍNH SÁCH BẢO MẬT");
-    static readonly TxtLanguage txtCredit = new("CREDIT", vi: "GIỜI THIỆU");
+
+    // Also the title of the page that the row opens.
+    internal static readonly TxtLanguage txtCredit = new("CREDIT", vi: "GIỜI THIỆU");
 
     // Each language is always shown under its own name.
     internal static readonly TxtLanguage txtLanguageStateEnglish = new("English");
