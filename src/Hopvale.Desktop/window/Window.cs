@@ -14,6 +14,9 @@ public sealed unsafe class Window : IDisposable
     const float ShareOfMonitor = 0.9f;
     const int MinWidth = 180, MinHeight = 240;
 
+    // SDL reads it, but names no constant for it.
+    const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
+
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
 
@@ -91,6 +94,10 @@ public sealed unsafe class Window : IDisposable
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHintWithPriority(
                 SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
+            // Under a window manager, X's extended input reports a short click twice, and nothing in the copy tells it
+            // from a player's quick second click. The core events carry all that the game reads.
+            SDL_SetHint(X11ExtendedInput, "0");
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw failure("Hopvale found no display to open its window on");
     }
