@@ -23,4 +23,15 @@ public sealed class WindowManagerTests : IDisposable
             Enumerable.Repeat<string[]>(["PointerDown 100 454", "PointerUp 100 454"], Clicks).SelectMany(pair => pair),
             stage.process.output.Where(line => line.StartsWith("Pointer")));
     }
+
+    [Fact]
+    public void anotherWindowInFrontPausesUntilTheGameHasTheFocusAgain()
+    {
+        stage.process.waitForLine("started");
+        using var other = stage.openOtherWindow();
+        stage.process.waitForLine("paused True");
+        stage.focus();
+        stage.process.waitForLine("paused False");
+        Assert.Equal(["started", "paused True", "paused False"], stage.process.output);
+    }
 }

@@ -6,6 +6,7 @@ namespace Hopvale.Engine;
 public static class App
 {
     static readonly HashSet<object> pauseReasons = [];
+    static readonly object outOfFocus = new();
     static IHost? runningHost;
     static volatile bool paused, quitRequested;
 
@@ -54,11 +55,13 @@ public static class App
         if (isPausedNow) Preferences.save();
     }
 
+    /// <summary>Out of focus, the app is paused as when minimised: nobody sees a run behind another window.</summary>
     public static void setFocus(bool focused)
     {
         if (hasFocus == focused) return;
         hasFocus = focused;
         Scenes.broadcast(component => component.onAppFocused(focused));
+        setPaused(outOfFocus, !focused);
     }
 
     internal static void start(IHost newHost, string folder)

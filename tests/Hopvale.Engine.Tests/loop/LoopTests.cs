@@ -145,10 +145,12 @@ public sealed class LoopTests
 
         App.setPaused("ad", true);
         App.setPaused("minimised", true);
+        App.setFocus(false);
         App.setPaused("ad", false);
+        App.setPaused("minimised", false);
         host.tap(KeyCode.Escape);
         Assert.Equal(time, Clock.time);
-        App.setPaused("minimised", false);
+        App.setFocus(true);
         Assert.Equal(["a paused True", "a paused False"], calls);
     }
 
