@@ -52,11 +52,13 @@ public static class BeatMap
     static IEnumerable<Beat.Type> typesOf(List<float> times, float clipSeconds)
     {
         float lastMain = 0, lastUsed = 0;
+
+        // The first beat that a jump from the last house reaches. The last house only moves on, and so does it.
+        var reachable = 0;
         foreach (var time in times)
         {
-            var nextMain = times.Find(later => reaches(later - lastMain, MinJumpSeconds)) is > 0 and var found
-                ? found
-                : clipSeconds;
+            while (reachable < times.Count && !reaches(times[reachable] - lastMain, MinJumpSeconds)) reachable++;
+            var nextMain = reachable < times.Count ? times[reachable] : clipSeconds;
             if (time == nextMain)
             {
                 lastMain = lastUsed = time;
