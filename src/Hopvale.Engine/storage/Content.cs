@@ -16,11 +16,17 @@ public static class Content
             : Path.Combine(Shipped, name);
 
     /// <summary>None when the file cannot be read.</summary>
-    public static string? readText(string name)
+    public static string? readText(string name) => readText(name, long.MaxValue);
+
+    /// <summary>None when the file cannot be read, or is longer than <paramref name="mostBytes"/>.</summary>
+    public static string? readText(string name, long mostBytes)
     {
         try
         {
-            return File.ReadAllText(pathOf(name));
+            var path = pathOf(name);
+            if (new FileInfo(path).Length <= mostBytes) return File.ReadAllText(path);
+            Log.warning($"Cannot read {name}: it is longer than {mostBytes} bytes");
+            return null;
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {

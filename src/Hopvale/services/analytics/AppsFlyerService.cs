@@ -13,7 +13,7 @@ public sealed class AppsFlyerService : Component
     public void Init()
     {
         var attribution = Backends.get().attribution;
-        var key = GameInitialManager.Instance.InitSettingData?.appsflyer_dev_key ?? "";
+        var key = GameInitialManager.existing?.InitSettingData?.appsflyer_dev_key ?? "";
         attribution.setDeveloperKey(key);
         attribution.setAppId(AppConfig.get().identifier);
         attribution.start(key);

@@ -90,7 +90,8 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     void finishFetch(bool isCompleted)
     {
         if (isCompleted) activateFetched();
-        else if (GameInitialManager.Instance.IsCanShowLog) Development.Log("Firebase RemoteConfig Fetch Error");
+        else if (GameInitialManager.existing is not { IsCanShowLog: false })
+            Development.Log("Firebase RemoteConfig Fetch Error");
         onRemoteConfigFetchComplete?.Invoke(isCompleted);
     }
 

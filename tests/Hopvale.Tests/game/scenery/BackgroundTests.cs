@@ -70,6 +70,19 @@ public sealed class BackgroundTests : SceneryTest
         Assert.InRange(Assert.Single(scenery.flowers.vs).position.v, 0, 1);
     }
 
+    [Fact]
+    public void roadsideStandsStillWhileTheClockDoes()
+    {
+        foreach (var distance in (float[])[0, 30])
+        {
+            movePlayerTo(distance);
+            app.frame();
+            var items = scenery.flowers.vs.ToList();
+            app.run(1);
+            Assert.Equal(items, scenery.flowers.vs);
+        }
+    }
+
     [Theory]
     [InlineData(-6, 2, 6)]
     [InlineData(5.5f, 2, 2)]

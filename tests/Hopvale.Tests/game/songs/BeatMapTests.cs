@@ -39,6 +39,25 @@ public sealed class BeatMapTests
     public void aMapThatCannotBePlayedIsRefused(string text) => Assert.Null(BeatMap.parse(text, ClipSeconds));
 
     [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(-300, 1_000_000, false)]
+    public void aMapLargerThanItsClipCouldNeedIsRefused(int beatsBeyondTheMost, int spaces, bool accepted)
+    {
+        var most = (int)(BeatMap.MaxBeatsPerSecond * ClipSeconds);
+        Assert.Equal(accepted, BeatMap.parse(evenly(most + beatsBeyondTheMost, ClipSeconds) + new string(' ', spaces),
+            ClipSeconds) != null);
+    }
+
+    [Fact]
+    public void aMapThatNoSongCouldNeedIsRefusedAsDamaged()
+    {
+        using var app = new TestApp(beforeLaunch: () => TestApp.replaceBeatMap(0, evenly(20_000, 60)));
+        app.run(1);
+        Assert.Contains(Complaint, app.visibleTexts);
+    }
+
+    [Theory]
     [InlineData("1#1.35#1.69#2.1", "Main Main Extra Main")]
     [InlineData("1#1.2#1.4#1.6#1.8", "Main Extra Main Extra Main")]
     [InlineData("1#1.05#1.15#1.2#1.5", "Main Ignore Extra Ignore Main")]
@@ -72,6 +91,10 @@ public sealed class BeatMapTests
         app.startRun(1);
         Assert.DoesNotContain(Complaint, app.visibleTexts);
     }
+
+    /// <summary>A map of <paramref name="count"/> beats spread evenly over the first seconds.</summary>
+    static string evenly(int count, float seconds) => string.Join('#',
+        Enumerable.Range(1, count).Select(beat => (beat * seconds / (count + 1)).ToString(CultureInfo.InvariantCulture)));
 
     static List<Beat> beatsOf(string text) => Assert.IsType<Beat.Success>(BeatMap.parse(text, ClipSeconds)).beats.vs;
 }

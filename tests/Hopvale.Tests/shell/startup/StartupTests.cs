@@ -105,6 +105,31 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void aFailedFetchIsReportedOnceEvenWithTheManagerSwitchedOff()
+    {
+        using var app = new ServicesApp(arrange: backends =>
+            backends.remoteConfig = new LocalRemoteConfig { outcome = FetchOutcome.Faulted });
+        var reports = new List<bool>();
+        FirebaseManager.onRemoteConfigFetchComplete += reports.Add;
+        app.frame();
+        Scenes.findAll<GameInitialManager>().Single().sceneObject.setActive(false);
+        app.run(1);
+        Assert.Equal([false], reports);
+        Assert.Single(app.logged, line => line == "RemoteConfig Fetching data...");
+        Assert.Single(Scenes.findAll<GameInitialManager>());
+    }
+
+    [Fact]
+    public void adsAndAttributionStartWithoutMakingAManagerOfTheirOwn()
+    {
+        using var app = new HeadlessHost();
+        SceneObject.create("Services").add<AppsFlyerService>().Init();
+        new AdsIronSource().InitBannerAds();
+        app.frame();
+        Assert.Empty(Scenes.findAll<GameInitialManager>());
+    }
+
+    [Fact]
     public void missingDependenciesLeaveAnalyticsOffAndAdsOn()
     {
         using var app = ServicesApp.ready(backends =>

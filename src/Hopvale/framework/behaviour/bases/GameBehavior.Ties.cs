@@ -1,16 +1,28 @@
 public abstract partial class GameBehavior<T>
 {
-    /// <summary>Something to undo when this component is unregistered from <paramref name="cause"/>.</summary>
-    readonly record struct Tie(Data? cause, object target, Action<GameBehavior<T>, Data, object> undo);
+    /// <summary>
+    /// Something to undo when this component is unregistered from <paramref name="cause"/>. A followed slot
+    /// <paramref name="wakes"/> the component when it changes, and when a value comes into it.
+    /// </summary>
+    readonly record struct Tie(Data? cause, object target, Action<GameBehavior<T>, Data, object> undo,
+        bool wakes = true);
 
     readonly List<Tie> ties = [];
 
     /// <summary>Observes whatever these slots hold or refer to, now and after every change of them.</summary>
-    protected void follow(params ReadOnlySpan<WrapProperty> slots)
+    protected void follow(params ReadOnlySpan<WrapProperty> slots) => tieTo(slots, wakes: true);
+
+    /// <summary>
+    /// As <see cref="follow"/>, for slots that this component itself fills as it works: neither their changes nor the
+    /// values that come into them wake it, or its own work would wake it again.
+    /// </summary>
+    protected void followQuietly(params ReadOnlySpan<WrapProperty> slots) => tieTo(slots, wakes: false);
+
+    void tieTo(ReadOnlySpan<WrapProperty> slots, bool wakes)
     {
         foreach (var slot in slots)
         {
-            ties.Add(new(slot.p, slot, static (self, _, slot) => ((WrapProperty)slot).allRemoveCallBack(self)));
+            ties.Add(new(slot.p, slot, static (self, _, slot) => ((WrapProperty)slot).allRemoveCallBack(self), wakes));
             slot.allAddCallBack(this);
         }
     }
@@ -60,11 +72,12 @@ public abstract partial class GameBehavior<T>
     void destroyWith(Data child, Type componentClass) =>
         ties.Add(new(child, componentClass, static (_, child, type) => child.removeCallBackAndDestroy((Type)type)));
 
-    bool follows(WrapProperty slot)
+    /// <summary>None when the slot is not followed; otherwise whether its changes wake this component.</summary>
+    bool? wakesFollowing(WrapProperty slot)
     {
         foreach (var tie in ties)
-            if (tie.target == slot) return true;
-        return false;
+            if (tie.target == slot) return tie.wakes;
+        return null;
     }
 
     void untie(Data cause)

@@ -40,7 +40,8 @@ public abstract partial class GameBehavior<T> : Component, ValueChangeCallBack w
     public virtual void onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs) { }
 
     /// <summary>
-    /// Whether a change of a slot of any observed data calls for another step. A followed slot always does.
+    /// Whether a change of a slot of any observed data calls for another step. A followed slot does unless it is
+    /// followed quietly.
     /// </summary>
     protected virtual bool dependsOn(WrapProperty slot) => true;
 
@@ -52,7 +53,7 @@ public abstract partial class GameBehavior<T> : Component, ValueChangeCallBack w
     void ValueChangeCallBack.onAddCallBack<M>(M added)
     {
         onAddCallBack(added);
-        wake();
+        if (added.p is not { } slot || wakesFollowing(slot) != false) wake();
     }
 
     void ValueChangeCallBack.onRemoveCallBack<M>(M removed, bool isHide)
@@ -65,10 +66,10 @@ public abstract partial class GameBehavior<T> : Component, ValueChangeCallBack w
     void ValueChangeCallBack.onUpdateSync<M>(WrapProperty slot, List<Sync<M>> syncs)
     {
         if (WrapProperty.checkError(slot)) return;
-        var isFollowed = follows(slot);
-        if (isFollowed) ValueChangeUtils.replaceCallBack(this, syncs);
+        var followedWakes = wakesFollowing(slot);
+        if (followedWakes != null) ValueChangeUtils.replaceCallBack(this, syncs);
         onUpdateSync(slot, syncs);
-        if (isFollowed || dependsOn(slot)) wake();
+        if (followedWakes ?? dependsOn(slot)) wake();
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class GamePositionUI : GameViewUI<GamePositionUI.UIData>
     public Label? tvScore, tvCoin;
     public PopIn? scorePop;
     public Image? imgProgress;
+
+    /// <summary>The marks along the bar, in order: each lights once the run has earned its star.</summary>
+    public readonly List<Image> imgStars = [];
     public Transform? popUps;
     public Template<AddScoreUI>? addScorePrefab;
 
@@ -23,11 +26,19 @@ public sealed class GamePositionUI : GameViewUI<GamePositionUI.UIData>
 
         var length = PlayGame.GetSongDuration(run);
         if (length > 0) imgProgress?.fillAmount = (run.time > length ? run.time % length : run.time) / length;
+        var stars = Song.starsFor(PlayGame.percentReached(run));
+        for (var star = 0; star < imgStars.Count; star++) light(imgStars[star], star < stars);
 
         if (Global.get().coin.v != shownCoins) tvCoin?.text = $"{shownCoins = Global.get().coin.v}";
         if (run.score.v is not { score.v: var score } || score == shownScore) return;
         tvScore?.text = $"{shownScore = score}";
         scorePop?.play();
+    }
+
+    static void light(Image star, bool isLit)
+    {
+        star.color = isLit ? Theme.Gold : Theme.White;
+        star.bottomColor = isLit ? Theme.DeepGold : null;
     }
 
     public override void onAddCallBack<M>(M added)

@@ -19,9 +19,9 @@ public static class ScoreTemplates
         // A mark at each share of the song that earns a star.
         view.imgProgress = content.progressBar(Theme.Gold, Theme.Glass, Place.topCentre(BarWidth, 12, x: 10, y: 40));
         for (var star = 1; star <= 3; star++)
-            view.imgProgress.sceneObject.icon(Icons.StarRim, Theme.Ink,
+            view.imgStars.Add(view.imgProgress.sceneObject.icon(Icons.StarRim, Theme.Ink,
                 Place.left(24, 24, star * BarWidth / 4 - 12, y: 1))
-                .sceneObject.icon(Icons.Star, Theme.White, Place.fill(3));
+                .sceneObject.icon(Icons.Star, Theme.White, Place.fill(3)));
 
         view.tvScore = content.node("Score", Place.topCentre(300, 76, y: 60)).label(Theme.Banner.sized(60));
         view.scorePop = view.tvScore.sceneObject.add(new PopIn { startScale = 1.18f });

@@ -84,7 +84,10 @@ public sealed class BackgroundUI : GameViewUI<BackgroundUI.UIData>
     {
         switch (added)
         {
-            case UIData scenery: follow(scenery.game, scenery.slides, scenery.slideMeshs, scenery.flowers); break;
+            case UIData scenery:
+                follow(scenery.game);
+                followQuietly(scenery.slides, scenery.slideMeshs, scenery.flowers);
+                break;
             case Game run:
                 follow(run.player);
                 needResetFlower = true;

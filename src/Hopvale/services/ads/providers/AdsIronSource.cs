@@ -41,7 +41,7 @@ public sealed partial class AdsIronSource : AdsProvider
 
     public void InitBannerAds()
     {
-        if (GameInitialManager.Instance.InitSettingData is { is_banner_active: true })
+        if (GameInitialManager.existing?.InitSettingData is { is_banner_active: true })
             initUnit(AdUnit.Banner, onBannerNotice);
     }
 
