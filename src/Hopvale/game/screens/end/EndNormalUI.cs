@@ -47,21 +47,29 @@ public sealed class EndNormalUI : UIBehavior<EndNormalUI.UIData>
         if (screen.sub.v is { } chosen) chosen.endNormal.v = new(stage);
         else if (mayContinue(stage)) screen.sub.v = screen.sub.newOrOld<EndAdsUI.UIData>();
         else screen.sub.v = screen.sub.newOrOld<EndResultUI.UIData>();
+
+        // The canvas may have changed its height since the result opened.
+        (screen.sub.v as EndResultUI.UIData)?.findCallBack<EndResultUI>()?.fit(isTall);
     }
 
     public override void onAddCallBack<M>(M added)
     {
         switch (added)
         {
-            case UIData screen: follow(screen.sub); break;
+            case UIData screen:
+                follow(screen.sub);
+                watch(Global.get());
+                break;
             case EndAdsUI.UIData offer: show(offer, endAdsPrefab, transform); break;
             case EndResultUI.UIData result:
-                show(result, Global.get().height.v >= TallHeight ? endResultPrefab : endResultSmallPrefab, transform);
+                show(result, isTall ? endResultPrefab : endResultSmallPrefab, transform);
                 break;
         }
     }
 
-    protected override bool dependsOn(WrapProperty slot) => false;
+    protected override bool dependsOn(WrapProperty slot) => slot == Global.get().height;
+
+    static bool isTall => Global.get().height.v >= TallHeight;
 
     static bool mayContinue(EndNormal stage) => stage.findDataInParent<Game>() is not { } game ||
         (game.dieCount.v <= Settings.MaxDieCount && stage.findDataInParent<End>()?.result.v != End.Result.Win);

@@ -31,6 +31,9 @@ public sealed class EndResultUI : EndStageUI<EndResultUI.UIData>
     public EndResultStarUI? endResultStar;
     public PluginShare? pluginShare;
 
+    /// <summary>Places the parts in the tall layout or in the short one. The template's own.</summary>
+    public Action<bool>? placeParts;
+
     PlayGame? playGame => stage?.findDataInParent<PlayGame>();
     Game? game => stage?.findDataInParent<Game>();
     End? end => stage?.findDataInParent<End>();
@@ -51,6 +54,13 @@ public sealed class EndResultUI : EndStageUI<EndResultUI.UIData>
 
         // A best that this run has beaten is still the one shown.
         tmpBestScore?.text = $"{(end?.oldBestScore.v is > 0 and var beaten ? beaten : song?.bestScore.v ?? 0)}";
+    }
+
+    /// <summary>Takes the tall or the short layout, the suggestions with it, and keeps all that it shows.</summary>
+    public void fit(bool tall)
+    {
+        placeParts?.Invoke(tall);
+        UIRectTransform.Set(data?.randomSongAdapter.v, randomSongAdapterRect);
     }
 
     public void onClickBtnHome() => data?.findDataInParent<MainUI.UIData>()?.goHome();
