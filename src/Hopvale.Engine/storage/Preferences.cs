@@ -93,12 +93,14 @@ public static class Preferences
         return json.WrittenSpan;
     }
 
+    // Each damaged file gets a name of its own: an earlier one may hold the progress that the player misses.
     static void setDamagedFileAside()
     {
         var aside = path + ".damaged";
+        for (var copy = 2; Path.Exists(aside); copy++) aside = $"{path}.damaged.{copy}";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside, overwrite: false);
             Log.tellPlayer($"The preferences could not be read; starting with defaults. The old file is {aside}.");
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
