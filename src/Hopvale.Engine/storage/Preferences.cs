@@ -44,7 +44,8 @@ public static class Preferences
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {
-            Log.tellPlayer($"Cannot write to {App.dataFolder}: settings and progress will not be kept.");
+            Log.tellPlayer($"Cannot write to {App.dataFolder}: settings and progress will not be kept.",
+                "Settings and progress will not be kept: the data folder cannot be written to.");
         }
     }
 
@@ -101,11 +102,13 @@ public static class Preferences
         try
         {
             File.Move(path, aside, overwrite: false);
-            Log.tellPlayer($"The preferences could not be read; starting with defaults. The old file is {aside}.");
+            Log.tellPlayer($"The preferences could not be read; starting with defaults. The old file is {aside}.",
+                "Your saved progress could not be read, so the game starts afresh. The old file is kept.");
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {
-            Log.tellPlayer($"Cannot read {path}; starting with defaults.");
+            Log.tellPlayer($"Cannot read {path}; starting with defaults.",
+                "Your saved progress could not be read, so the game starts afresh.");
         }
     }
 }
