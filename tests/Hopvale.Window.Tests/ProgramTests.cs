@@ -74,6 +74,26 @@ public class ProgramTests
         Assert.Contains("Not a web address: file:", File.ReadAllText(stage.pathOf("log.txt")));
     }
 
+    [Fact]
+    public void saysInTheWindowWhenNoBrowserCanBeOpened()
+    {
+        // At the canvas's default height: the start screen's gear, and in the settings, the card and the Rate row.
+        Vector2 gear = new(432, 46), onCard = new(400, 330), rate = new(222, 308), onToast = new(240, 700);
+
+        // The runtime's own folder holds no xdg-open.
+        using var game = new GameWindow(GameWindow.Game, ("PATH", Path.GetDirectoryName(Environment.ProcessPath)));
+        Eventually.passes(() =>
+        {
+            game.click(gear);
+            game.look().assertShows(Theme.White, onCard);
+        });
+        game.click(rate);
+
+        // The toast's dark box, over the light card.
+        game.see(shot => Assert.True(shot[onToast] is { r: < 0.5f, g: < 0.5f, b: < 0.5f }, "No toast is shown."));
+        Assert.Contains(game.process.errors, line => line.StartsWith("No browser could be opened"));
+    }
+
     static void assertRefuses(string reason, params (string, string?)[] environment)
     {
         var neverMade = Path.Combine(Path.GetTempPath(), $"hopvale-{Guid.NewGuid()}");

@@ -91,7 +91,7 @@ public sealed class WindowHost : IHost, IDisposable
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             Log.warning($"Not a web address: {url}");
         else if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.tellPlayer($"No browser could be opened for {address.AbsoluteUri}");
+            Log.tellPlayer($"No browser could be opened for {address.AbsoluteUri}", "No web browser could be opened.");
     }
 
     public void Dispose()

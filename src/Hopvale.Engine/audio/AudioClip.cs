@@ -33,7 +33,8 @@ public sealed class AudioClip
         }
         catch (Exception fault) when (Files.isRefusal(fault) || fault is InvalidDataException)
         {
-            Log.tellPlayer($"Cannot load the sound {name}: {fault.Message}");
+            Log.tellPlayer($"Cannot load the sound {name}: {fault.Message}",
+                "A song or a sound is damaged and cannot be played.");
             return null;
         }
     }

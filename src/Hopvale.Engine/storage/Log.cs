@@ -15,6 +15,10 @@ public static class Log
     const long MaxBytes = 1 << 20;
 
     static readonly HashSet<string> toldAlready = [];
+
+    // Guarded by toldAlready.
+    static readonly Queue<string> unshown = [];
+
     static RollingFile? file;
 
     static Log() => ProcessWide.onReset(() =>
@@ -22,7 +26,11 @@ public static class Log
         close();
         written = null;
         terminal = Console.Error;
-        lock (toldAlready) toldAlready.Clear();
+        lock (toldAlready)
+        {
+            toldAlready.Clear();
+            unshown.Clear();
+        }
     });
 
     /// <summary>Raised on the thread that logs.</summary>
@@ -44,10 +52,25 @@ public static class Log
         write(new(LogLevel.Exception, message, fault));
     }
 
-    /// <summary>Says something on the terminal too, once however often it is asked.</summary>
-    public static void tellPlayer(string message)
+    /// <summary>
+    /// Says something on the terminal too, once however often it is asked, and has the window show it as soon as
+    /// the game can: whatever is told before there is a screen waits for one.
+    /// </summary>
+    /// <param name="plainly">
+    /// The English words for the window, in place of a message that is long or names a path. The game shows them
+    /// in the player's language.
+    /// </param>
+    public static void tellPlayer(string message, string? plainly = null)
     {
-        if (showOnce(message)) warning(message);
+        if (!showOnce(message)) return;
+        warning(message);
+        lock (toldAlready) unshown.Enqueue(plainly ?? message);
+    }
+
+    /// <summary>The English words of the oldest thing told that the window has not shown yet, or none.</summary>
+    public static string? takeUnshown()
+    {
+        lock (toldAlready) return unshown.TryDequeue(out var words) ? words : null;
     }
 
     internal static void open() => file = new(Path.Combine(App.dataFolder, "log.txt"), MaxBytes);

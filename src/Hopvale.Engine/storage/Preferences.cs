@@ -44,7 +44,8 @@ public static class Preferences
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {
-            Log.tellPlayer($"Cannot write to {App.dataFolder}: settings and progress will not be kept.");
+            Log.tellPlayer($"Cannot write to {App.dataFolder}: settings and progress will not be kept.",
+                "Settings and progress will not be kept: the data folder cannot be written to.");
         }
     }
 
@@ -93,17 +94,21 @@ public static class Preferences
         return json.WrittenSpan;
     }
 
+    // Each damaged file gets a name of its own: an earlier one may hold the progress that the player misses.
     static void setDamagedFileAside()
     {
         var aside = path + ".damaged";
+        for (var copy = 2; Path.Exists(aside); copy++) aside = $"{path}.damaged.{copy}";
         try
         {
-            File.Move(path, aside, overwrite: true);
-            Log.tellPlayer($"The preferences could not be read; starting with defaults. The old file is {aside}.");
+            File.Move(path, aside, overwrite: false);
+            Log.tellPlayer($"The preferences could not be read; starting with defaults. The old file is {aside}.",
+                "Your saved progress could not be read, so the game starts afresh. The old file is kept.");
         }
         catch (Exception refusal) when (Files.isRefusal(refusal))
         {
-            Log.tellPlayer($"Cannot read {path}; starting with defaults.");
+            Log.tellPlayer($"Cannot read {path}; starting with defaults.",
+                "Your saved progress could not be read, so the game starts afresh.");
         }
     }
 }

@@ -1,4 +1,7 @@
-/// <summary>What every scene with screens needs: the settings, the click sound, the toast and a canvas.</summary>
+/// <summary>
+/// What every scene with screens needs: the settings, the click sound, the toast with what the player is told, and a
+/// canvas.
+/// </summary>
 public static class ShellScene
 {
     /// <summary>Answers the canvas for the screens.</summary>
@@ -9,6 +12,7 @@ public static class ShellScene
         shell.add<SettingsPref>();
         shell.add<SettingsUpdate>();
         shell.add(new GlobalUpdate { mainUI = screens.rectTransform });
+        shell.add<NoticeToast>();
         BtnClickAudioSource.create();
         ToastTemplate.create();
         return screens;

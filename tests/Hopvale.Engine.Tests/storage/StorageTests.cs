@@ -24,16 +24,19 @@ public sealed class StorageTests : IDisposable
             (Preferences.getInt("text", 7), Preferences.getInt("float", 7), Preferences.getString("int", "none")));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"a\": 1, \"b")]
-    [InlineData("[1]")]
-    public void aDamagedFileIsKeptAside(string content)
+    [Fact]
+    public void eachDamagedFileIsKeptAsideUnderANameOfItsOwn()
     {
-        File.WriteAllText(preferencesFile, content);
-        using var host = new HeadlessHost(dataFolder: folder);
-        Assert.False(Preferences.hasKey("a"));
-        Assert.Equal(content, File.ReadAllText(preferencesFile + ".damaged"));
+        string[] contents = ["", "{\"a\": 1, \"b", "[1]"];
+        foreach (var content in contents)
+        {
+            File.WriteAllText(preferencesFile, content);
+            using var host = new HeadlessHost(dataFolder: folder);
+            Assert.False(Preferences.hasKey("a"));
+        }
+        Assert.False(File.Exists(preferencesFile));
+        Assert.Equal(contents,
+            new[] { "", ".2", ".3" }.Select(copy => File.ReadAllText($"{preferencesFile}.damaged{copy}")));
     }
 
     [Fact]

@@ -16,10 +16,11 @@ public sealed class DamageTests : IDisposable
         var whole = playedPreferences();
         string[] texts =
             ["", "\0\0\0\0", "null", "[1]", """{"a":"\ud800"}""", whole[..1], whole[..(whole.Length / 2)], whole[..^1]];
-        foreach (var text in texts)
+        foreach (var (number, text) in texts.Index())
         {
             playWith(text);
-            Assert.Equal(text, File.ReadAllText(preferencesPath + ".damaged"));
+            var aside = preferencesPath + (number == 0 ? ".damaged" : $".damaged.{number + 1}");
+            Assert.Equal(text, File.ReadAllText(aside));
         }
     }
 

@@ -28,7 +28,8 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or KeyNotFoundException
             or FormatException or ArgumentException)
         {
-            Log.tellPlayer($"The song list is damaged: {damage.Message}");
+            Log.tellPlayer($"The song list is damaged: {damage.Message}",
+                "The song list is damaged, so some songs are missing.");
         }
         return songs;
     }

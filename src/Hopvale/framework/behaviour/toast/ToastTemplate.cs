@@ -1,7 +1,8 @@
 public static class ToastTemplate
 {
     const float Padding = 14;
-    const int CanvasOrder = 10;
+    // Over the start-up cover and the ad card too: a message that ages behind them is never read.
+    const int CanvasOrder = 40;
 
     static readonly Template<ToastMessageUI> Message = Template.of<ToastMessageUI>("Message", (view, root) =>
     {
@@ -20,6 +21,6 @@ public static class ToastTemplate
         view.toastMessageUI = root.part(Message);
     });
 
-    /// <summary>Gives the scene its toast, over the screens.</summary>
+    /// <summary>Gives the scene its toast, over the screens, the ad card and the start-up cover.</summary>
     public static Toast create() => Canvas.create("Toasts", CanvasOrder).part(Queue);
 }

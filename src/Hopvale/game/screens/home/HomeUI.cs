@@ -78,7 +78,7 @@ public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
         (removed as HomeScrollFollowAdapterUI.UIData)?.removeCallBackAndRemoveComponent(
             typeof(HomeScrollFollowAdapterUI));
 
-    // Narrow on purpose: every refresh starts the preview over.
+    // Narrow on purpose: a refresh redraws the whole screen.
     protected override bool dependsOn(WrapProperty slot) => slot.p switch
     {
         UIData => true,
@@ -102,7 +102,8 @@ public sealed partial class HomeUI : UIBehavior<HomeUI.UIData>
         {
             source.clip = clip;
             if (isPaused) source.pause();
-            else source.play();
+            // Playing again would start over, and any setting that redraws the screen would cut into the song.
+            else if (!source.isPlaying) source.play();
         }
     }
 }
