@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -13,7 +14,7 @@ public static class Disk
     public const string PartialExtension = ".hopvale-partial";
 
     const int MaxLinkDepth = 64;
-    const int CopyChunkBytes = 1 << 20;
+    const int CopyChunkBytes = 1 << 16;
     const int MaxNameBytes = 255;
     const UnixFileMode OwnerAccess = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode AnyAccess = OwnerAccess | UnixFileMode.GroupRead | UnixFileMode.GroupWrite
@@ -108,12 +109,7 @@ public static class Disk
                     File.GetLastWriteTimeUtc(source.SafeFileHandle));
                 using var copy = new FileStream(partial, creationBeside(source.SafeFileHandle));
                 isStarted = true;
-                var chunk = new byte[CopyChunkBytes];
-                for (int length; (length = source.Read(chunk)) > 0;)
-                {
-                    abandoned.ThrowIfCancellationRequested();
-                    copy.Write(chunk, 0, length);
-                }
+                copyBytes(source, copy, abandoned);
                 keepAttributes(source.SafeFileHandle, copy.SafeFileHandle, times, target);
             }
             File.Move(partial, target);
@@ -123,6 +119,24 @@ public static class Disk
             Log.warning($"The copy of '{file}' was abandoned; '{target}' was not made");
             if (isStarted) deletePartial(partial);
             throw;
+        }
+    }
+
+    /// <summary>Pooled, since a new chunk for each file of a big folder keeps the collector busy.</summary>
+    static void copyBytes(FileStream source, FileStream copy, CancellationToken abandoned)
+    {
+        var chunk = ArrayPool<byte>.Shared.Rent(CopyChunkBytes);
+        try
+        {
+            for (int length; (length = source.Read(chunk)) > 0;)
+            {
+                abandoned.ThrowIfCancellationRequested();
+                copy.Write(chunk, 0, length);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
         }
     }
 
