@@ -87,6 +87,26 @@ public class BrowsingTests
     }
 
     [Fact]
+    public void aListHearsOfRemovedItemsWhileItStillShowsThem()
+    {
+        using var app = new BrowserApp(["a/b/c/", "x", "y"]);
+        var (bar, list) = (BrowserApp.view<BtnPathAdapter>(), BrowserApp.view<FileAdapter>());
+        List<string> told = [];
+        bar.ItemsRefreshed += (before, _) => tell("bar", before, bar.GetItemsCount(), bar.Parameters.dirs.Count);
+        list.ItemsRefreshed += (before, _) => tell("list", before, list.GetItemsCount(), list.Parameters.files.Count);
+
+        app.open("a/b/c");
+        app.open("a");
+        Assert.Equal(["list -3, still showing 3", "bar +3, still showing 0", "list +1, still showing 0",
+            "bar -2, still showing 2"], told);
+
+        void tell(string name, int before, int after, int entries)
+        {
+            if (before != after) told.Add($"{name} {after - before:+0;-0}, still showing {entries - after}");
+        }
+    }
+
+    [Fact]
     public void theSortBarOrdersAndFilters()
     {
         using var app = new BrowserApp(["a.txt", "B.log", "c/"]);

@@ -93,6 +93,33 @@ public class OperationTests
         Assert.IsType<ActionEditFail>(outcome);
     }
 
+    [Theory]
+    [InlineData("big", "big", "to/big")]
+    [InlineData("a", "a/big", "to/a/big", "to/a")]
+    public void quittingDuringACopyLeavesNoPartUnderTheCopysName(
+        string item, string source, string target, params string[] left)
+    {
+        // Sparse, so that it costs no room, and far too long to be copied before the quit.
+        const long Bytes = 1L << 30;
+        using var app = new BrowserApp([source, "to/"]);
+        using (var file = File.OpenWrite(app.pathOf(source))) file.SetLength(Bytes);
+        app.select(item);
+        app.push("Copy", "to");
+
+        app.browser.startEdit(ActionEdit.Action.Copy, app.shown.directory.v);
+        string? partial = null;
+        SpinWait.SpinUntil(() => (partial = Directory.EnumerateFiles(app.pathOf("to"), $"*{Disk.PartialExtension}",
+            SearchOption.AllDirectories).FirstOrDefault()) != null, TimeSpan.FromMinutes(1));
+        Loop.shutDown();
+
+        Assert.StartsWith($"{Path.GetDirectoryName(app.pathOf(target))}/.big.", partial);
+        Assert.Equal(left.Select(app.pathOf),
+            Directory.EnumerateFileSystemEntries(app.pathOf("to"), "*", SearchOption.AllDirectories));
+        Assert.Equal(Bytes, new FileInfo(app.pathOf(source)).Length);
+        Assert.Contains($"The copy of '{app.pathOf(source)}' was abandoned; '{app.pathOf(target)}' was not made",
+            app.logged);
+    }
+
     [Fact]
     public void deleteAsksFirstRemovesOnlyLinksAndSparesAFolderWithContent()
     {

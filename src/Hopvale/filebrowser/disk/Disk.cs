@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace FileSystem;
 
 /// <summary>
@@ -6,14 +10,25 @@ namespace FileSystem;
 /// </summary>
 public static class Disk
 {
-    const int MaxLinkDepth = 64;
-    const UnixFileMode OwnerAccess = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    /// <summary>Marks the hidden name under which a copied file grows until it is whole.</summary>
+    public const string PartialExtension = ".hopvale-partial";
 
-    public static void copy(Entry item, FolderEntry destination)
+    const int MaxLinkDepth = 64;
+    const int CopyChunkBytes = 1 << 16;
+    const int MaxNameBytes = 255;
+    const UnixFileMode OwnerAccess = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode AnyAccess = OwnerAccess | UnixFileMode.GroupRead | UnixFileMode.GroupWrite
+        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    /// <summary>
+    /// Once <paramref name="abandoned"/> is cancelled, the copy stops within a chunk and throws. A file is never
+    /// seen under its own name until it is whole; a folder keeps what was copied into it.
+    /// </summary>
+    public static void copy(Entry item, FolderEntry destination, CancellationToken abandoned = default)
     {
         if (item is FolderEntry && linkTargetOf(item.fullName) == null && contains(item, destination))
             throw new IOException($"Cannot copy '{item}' into itself.");
-        copy(item, destination.pathOf(item.name));
+        copy(item, destination.pathOf(item.name), abandoned);
     }
 
     public static void move(Entry item, FolderEntry destination) =>
@@ -48,27 +63,144 @@ public static class Disk
         else Directory.Move(item.fullName, target);
     }
 
-    static void copy(Entry item, string target)
+    static void copy(Entry item, string target, CancellationToken abandoned)
     {
         requireFree(target);
+        abandoned.ThrowIfCancellationRequested();
         switch (item, linkTargetOf(item.fullName))
         {
-            case (FolderEntry folder, null): copyFolder(folder, target); break;
+            case (FolderEntry folder, null): copyFolder(folder, target, abandoned); break;
             case (FolderEntry, { } link): Directory.CreateSymbolicLink(target, link); break;
             case (_, { } link): File.CreateSymbolicLink(target, link); break;
             case (FileEntry { length: 0 }, _) when isPipe(item): throw new IOException($"'{item}' is a pipe.");
-            default: File.Copy(item.fullName, target); break;
+            default: copyFile(item, target, abandoned); break;
         }
     }
 
-    static void copyFolder(FolderEntry folder, string target)
+    static void copyFolder(FolderEntry folder, string target, CancellationToken abandoned)
     {
         Entry[] children = [.. folder.getDirectories(), .. folder.getFiles()];
 
         // The copy of a private folder is private too.
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(target);
         else Directory.CreateDirectory(target, File.GetUnixFileMode(folder.fullName) | OwnerAccess);
-        foreach (var child in children) copy(child, Path.Join(target, child.name));
+        try
+        {
+            foreach (var child in children) copy(child, Path.Join(target, child.name), abandoned);
+        }
+        catch
+        {
+            Log.warning($"The copy of '{folder}' was abandoned; '{target}' holds only part of it");
+            throw;
+        }
+    }
+
+    /// <summary>Copies under a hidden name first, so that a copy cut short never passes for the file.</summary>
+    static void copyFile(Entry file, string target, CancellationToken abandoned)
+    {
+        var partial = partialPathOf(target);
+        var isStarted = false;
+        try
+        {
+            using (var source = new FileStream(file.fullName, FileMode.Open, FileAccess.Read, FileShare.Read, 0,
+                FileOptions.SequentialScan))
+            {
+                var times = (File.GetLastAccessTimeUtc(source.SafeFileHandle),
+                    File.GetLastWriteTimeUtc(source.SafeFileHandle));
+                using var copy = new FileStream(partial, creationBeside(source.SafeFileHandle));
+                isStarted = true;
+                copyBytes(source, copy, abandoned);
+                keepAttributes(source.SafeFileHandle, copy.SafeFileHandle, times, target);
+            }
+            File.Move(partial, target);
+        }
+        catch
+        {
+            Log.warning($"The copy of '{file}' was abandoned; '{target}' was not made");
+            if (isStarted) deletePartial(partial);
+            throw;
+        }
+    }
+
+    /// <summary>Pooled, since a new chunk for each file of a big folder keeps the collector busy.</summary>
+    static void copyBytes(FileStream source, FileStream copy, CancellationToken abandoned)
+    {
+        var chunk = ArrayPool<byte>.Shared.Rent(CopyChunkBytes);
+        try
+        {
+            for (int length; (length = source.Read(chunk)) > 0;)
+            {
+                abandoned.ThrowIfCancellationRequested();
+                copy.Write(chunk, 0, length);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
+    }
+
+    /// <summary>Until it is whole, a copy is open to no one whom the original keeps out.</summary>
+    static FileStreamOptions creationBeside(SafeFileHandle source)
+    {
+        var creation = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
+        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = File.GetUnixFileMode(source) & AnyAccess;
+        return creation;
+    }
+
+    /// <summary>
+    /// A copy keeps the rights and times of the original where the device can hold them. One that cannot, such as
+    /// a memory stick, still takes the copy.
+    /// </summary>
+    static void keepAttributes(SafeFileHandle source, SafeFileHandle copy, (DateTime access, DateTime write) times,
+        string target)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows()) File.SetAttributes(copy, File.GetAttributes(source));
+            else File.SetUnixFileMode(copy, File.GetUnixFileMode(source));
+            File.SetLastAccessTimeUtc(copy, times.access);
+            File.SetLastWriteTimeUtc(copy, times.write);
+        }
+        catch (Exception refusal) when (Files.isRefusal(refusal))
+        {
+            Log.info($"'{target}' keeps rights or times of its own: {refusal.Message}");
+        }
+    }
+
+    static void deletePartial(string partial)
+    {
+        try
+        {
+            File.Delete(partial);
+        }
+        catch (Exception refusal) when (Files.isRefusal(refusal))
+        {
+            Log.error($"The part that was copied stays as '{partial}': {refusal.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A hidden name beside <paramref name="target"/> that begins with its name and that no other copy uses, short
+    /// enough for any file system.
+    /// </summary>
+    static string partialPathOf(string target)
+    {
+        var ending = $".{Guid.NewGuid():N}"[..9] + PartialExtension;
+        var room = MaxNameBytes - 1 - Encoding.UTF8.GetByteCount(ending);
+        var start = new StringBuilder();
+        foreach (var letter in Path.GetFileName(target).EnumerateRunes())
+        {
+            if ((room -= letter.Utf8SequenceLength) < 0) break;
+            start.Append(letter.ToString());
+        }
+        return Path.Join(Path.GetDirectoryName(target), $".{start}{ending}");
     }
 
     /// <summary>Reading a named pipe waits for ever. Opening it for both directions does not.</summary>

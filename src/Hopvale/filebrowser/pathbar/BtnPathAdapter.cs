@@ -73,7 +73,9 @@ public sealed class BtnPathAdapter : ItemListAdapter<BtnPathAdapter.UIData, BtnP
         base.CollectItemsSizes(mode, count, index, items);
         if (ruler == null) return;
         items.BeginChangingItemsSizes(0);
-        foreach (var (position, folder) in Parameters.dirs.Index())
+
+        // While items are being removed, the shown list still holds the folders that go.
+        foreach (var (position, folder) in Parameters.dirs.Take(items.itemsCount).Index())
         {
             ruler.text = BtnPathHolder.captionOf(folder);
             items[position] = ruler.preferredWidth;

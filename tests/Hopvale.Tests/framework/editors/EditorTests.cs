@@ -70,6 +70,8 @@ public sealed class EditorTests : IDisposable
     [InlineData("0.00001", 0.00001f, "1E-05")]
     [InlineData("1e50", 0, "1e50")]
     [InlineData("many", 0, "many")]
+    [InlineData("NaN", 0, "NaN")]
+    [InlineData("-nan", 0, "-nan")]
     public void typedTextBecomesTheValueOnlyWhenItIsANumberInRange(string typed, float value, string shown)
     {
         var editor = new RequestChangeFloatUI.UIData();

@@ -11,8 +11,13 @@ public sealed partial class ActionEditProcessUpdate
         public readonly FolderEntry destDir = destDir;
         public readonly ActionEdit.Action action = action;
 
+        readonly CancellationTokenSource abandoning = new();
+
         /// <summary>The worker's last write, for which the main thread polls.</summary>
         public volatile State state;
+
+        /// <summary>Safe from any thread. A copy stops within a chunk; a move or a delete is finished anyway.</summary>
+        public void abandon() => abandoning.Cancel();
 
         public void DoWork()
         {
@@ -26,6 +31,10 @@ public sealed partial class ActionEditProcessUpdate
             {
                 Log.error($"FileExcept Error: {refusal.Message}");
             }
+            catch (OperationCanceledException)
+            {
+                // The copy has logged what it left, and whoever abandoned it why.
+            }
             finally
             {
                 state = isDone ? State.Success : State.Fail;
@@ -36,7 +45,7 @@ public sealed partial class ActionEditProcessUpdate
         {
             switch (action)
             {
-                case ActionEdit.Action.Copy: Disk.copy(file, destDir); return true;
+                case ActionEdit.Action.Copy: Disk.copy(file, destDir, abandoning.Token); return true;
                 case ActionEdit.Action.Cut: Disk.move(file, destDir); return true;
                 case ActionEdit.Action.Delete:
                     Log.error($"delete file: {file.fullName}");

@@ -6,6 +6,7 @@ public sealed partial class ActionEditProcessUpdate : UpdateBehavior<ActionEditP
     const double PollSeconds = 0.1;
 
     Routine processRoutine;
+    Work? inWork;
 
     /// <summary>Ends the operation before its next item. The item in work is finished.</summary>
     public bool stop;
@@ -33,8 +34,10 @@ public sealed partial class ActionEditProcessUpdate : UpdateBehavior<ActionEditP
         if (data.orLogNull("actionEditProcess") is not { } process) yield break;
         while (process.files.vs.Count > 0 && nextWork(process) is { } work)
         {
+            inWork = work;
             Workers.run(() => DoWork(work));
             while (work.state == Work.State.None) yield return Wait.seconds(PollSeconds);
+            inWork = null;
             if (work.state != Work.State.Success) break;
 
             process.files.removeAt(0);
@@ -42,6 +45,17 @@ public sealed partial class ActionEditProcessUpdate : UpdateBehavior<ActionEditP
                 process.successFiles.add(work.file.at(work.destDir.pathOf(work.file.name)));
         }
         process.state.v = process.files.vs.Count == 0 ? ActionEditProcess.State.Success : ActionEditProcess.State.Fail;
+    }
+
+    /// <summary>The app waits for its workers as it ends: a long copy would hold it up, then be cut off.</summary>
+    public override void onAppQuitting()
+    {
+        if (inWork is not { } work || data is not { } process) return;
+        var kind = work.action switch { ActionEdit.Action.Cut => "move", var other => $"{other}".ToLowerInvariant() };
+        var notStarted = string.Join(", ", process.files.vs.Skip(1).Select(item => $"'{item}'"));
+        Log.warning($"Quitting stops the {kind} with '{work.file}' in work"
+            + (notStarted == "" ? "" : $", and {notStarted} not started"));
+        work.abandon();
     }
 
     public static void DoWork(object? work)

@@ -50,11 +50,18 @@ public abstract class ItemListAdapter<TData, THolder, TItem> : Rolvex<TData, THo
         // Every holder, not the first with an index: a parked one keeps the index of a row that another now shows.
         foreach (var holder in data?.holders.vs ?? []) holder.updateView(items);
 
-        var surplus = items.Count - shared;
-        items.RemoveRange(shared, surplus);
-        items.AddRange(wanted.Skip(shared));
-        if (surplus > 0) RemoveItems(shared, surplus);
-        else if (items.Count > shared) InsertItems(shared, items.Count - shared);
+        // The list is told of a removal before the entries go, and of an addition after they came.
+        if (items.Count > shared)
+        {
+            var surplus = items.Count - shared;
+            RemoveItems(shared, surplus);
+            items.RemoveRange(shared, surplus);
+        }
+        else if (wanted.Count > shared)
+        {
+            items.AddRange(wanted.Skip(shared));
+            InsertItems(shared, wanted.Count - shared);
+        }
     }
 
     protected override THolder CreateViewsHolder(int itemIndex)

@@ -16,8 +16,9 @@ public abstract class RequestChangeNumberUI<D, T, U>(NumberStyles syntax, string
         if (edtValue is not { } field) return;
         field.onEndEdit = text =>
         {
-            // A float out of range parses as infinite.
-            if (T.TryParse(text, syntax, null, out var number) && !T.IsInfinity(number)) enter(field, number);
+            // A float out of range parses as infinite, and the culture's symbol for not-a-number as NaN: neither is
+            // a number that was typed.
+            if (T.TryParse(text, syntax, null, out var number) && T.IsFinite(number)) enter(field, number);
         };
     }
 
