@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
 namespace Hopvale.Window.Tests;
 
 public class ProgramTests
 {
+    /// <summary>What a log that is sent in needs first: the version, the system and the runtime.</summary>
+    static readonly string LogOpening = $"Info: {GameWindow.Game} {Global.VersionStr.TrimStart('V')} on ";
+
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", @"^\d+\.\d+\.\d+$")]
@@ -48,6 +54,9 @@ public class ProgramTests
         game.close();
         Assert.Equal(0, game.process.waitForExit());
         Assert.Empty(game.process.errors);
+
+        var runtime = Regex.Escape(RuntimeInformation.FrameworkDescription);
+        Assert.Matches($"{Regex.Escape(LogOpening)}.+, {runtime}$", File.ReadLines(game.pathOf("log.txt")).First());
     }
 
     [Theory]

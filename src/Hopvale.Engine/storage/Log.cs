@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Hopvale.Engine;
 
@@ -30,6 +32,9 @@ public static class Log
 
     public static TextWriter terminal { get; set; } = Console.Error;
 
+    /// <summary>log.txt in the data folder.</summary>
+    public static string path => Path.Combine(App.dataFolder, "log.txt");
+
     public static void info(string message) => write(new(LogLevel.Info, message));
     public static void warning(string message) => write(new(LogLevel.Warning, message));
     public static void error(string message) => write(new(LogLevel.Error, message));
@@ -50,7 +55,11 @@ public static class Log
         if (showOnce(message)) warning(message);
     }
 
-    internal static void open() => file = new(Path.Combine(App.dataFolder, "log.txt"), MaxBytes);
+    internal static void open()
+    {
+        file = new(path, MaxBytes);
+        info(whatRuns());
+    }
 
     internal static void close() => Interlocked.Exchange(ref file, null)?.Dispose();
 
@@ -69,5 +78,15 @@ public static class Log
         file?.append(string.Create(CultureInfo.InvariantCulture,
             $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}"));
         written?.Invoke(entry);
+    }
+
+    /// <summary>What a log that is sent in must say first: which program, of which version, on what.</summary>
+    static string whatRuns()
+    {
+        var program = Assembly.GetEntryAssembly();
+        var version = program?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        var architecture = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+        return $"{program?.GetName().Name} {version} on {RuntimeInformation.OSDescription}, {architecture}, "
+            + RuntimeInformation.FrameworkDescription;
     }
 }
