@@ -3,10 +3,16 @@ using System.Text.RegularExpressions;
 
 namespace Hopvale.Window.Tests;
 
-public class ProgramTests
+public sealed class ProgramTests : IDisposable
 {
+    const string Stopped = "Hopvale has stopped";
+
     /// <summary>What a log that is sent in needs first: the version, the system and the runtime.</summary>
     static readonly string LogOpening = $"Info: {GameWindow.Game} {Global.VersionStr.TrimStart('V')} on ";
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hopvale-");
+
+    public void Dispose() => data.Delete(recursive: true);
 
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
@@ -38,13 +44,38 @@ public class ProgramTests
     }
 
     [Fact]
-    public void withoutADisplaySaysSoInOneLine() => assertRefuses("no display");
+    public void withoutADisplaySaysSoInOneLine()
+    {
+        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", data.FullName]);
+        Assert.Equal(1, game.waitForExit());
+        Assert.Contains("no display", Assert.Single(game.errors));
+    }
 
     [Fact]
-    public void withAnOlderOpenGlSaysSoInOneLine()
+    public void withAnOlderOpenGlSaysSoInOneLineAndInABox()
     {
         using var screen = new VirtualScreen();
-        assertRefuses("OpenGL 3.3", ("DISPLAY", screen.name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", data.FullName],
+            ("DISPLAY", screen.name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        assertWaitsForBoxThenFails(screen, Stopped, game);
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.errors));
+    }
+
+    [Fact]
+    public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks()
+    {
+        const string Font = "Nunito-SemiBold";
+        using var program = new AlteredProgram(GameWindow.Stage, ($"fonts/{Font}.ttf", []));
+        using var screen = new VirtualScreen();
+        using var stage = GameWindow.start(program.path, ["--data-dir", data.FullName], ("DISPLAY", screen.name));
+        assertWaitsForBoxThenFails(screen, Stopped, stage);
+
+        Assert.Equal("quitting", stage.output[^1]);
+        var log = Path.Combine(data.FullName, "log.txt");
+        Assert.Equal(
+            $"{Stopped} after an error. The font {Font} is damaged. The details are in {log}.",
+            Assert.Single(stage.errors));
+        Assert.Contains($"InvalidDataException: The font {Font} is damaged.", File.ReadAllText(log));
     }
 
     [Fact]
@@ -83,11 +114,12 @@ public class ProgramTests
         Assert.Contains("Not a web address: file:", File.ReadAllText(stage.pathOf("log.txt")));
     }
 
-    static void assertRefuses(string reason, params (string, string?)[] environment)
+    /// <summary>The program stays until the player has closed its box.</summary>
+    static void assertWaitsForBoxThenFails(VirtualScreen screen, string title, ChildProcess program)
     {
-        var neverMade = Path.Combine(Path.GetTempPath(), $"hopvale-{Guid.NewGuid()}");
-        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", neverMade], environment);
-        Assert.Equal(1, game.waitForExit());
-        Assert.Contains(reason, Assert.Single(game.errors));
+        var box = screen.awaitWindow(title);
+        Assert.False(program.hasExited);
+        Xlib.askToClose(screen.name, box);
+        Assert.Equal(1, program.waitForExit());
     }
 }

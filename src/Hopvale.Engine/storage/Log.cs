@@ -49,6 +49,12 @@ public static class Log
         write(new(LogLevel.Exception, message, fault));
     }
 
+    /// <summary>
+    /// For a fault that ends the program, whose player is told in plain words: the trace goes to the file only.
+    /// False when it could not be written there.
+    /// </summary>
+    public static bool fatal(Exception fault) => write(new(LogLevel.Exception, fault.ToString(), fault));
+
     /// <summary>Says something on the terminal too, once however often it is asked.</summary>
     public static void tellPlayer(string message)
     {
@@ -73,11 +79,13 @@ public static class Log
         }
     }
 
-    static void write(LogEntry entry)
+    /// <summary>False when the line could not be kept in the file.</summary>
+    static bool write(LogEntry entry)
     {
-        file?.append(string.Create(CultureInfo.InvariantCulture,
-            $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}"));
+        var isKept = file?.append(string.Create(CultureInfo.InvariantCulture,
+            $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}")) ?? false;
         written?.Invoke(entry);
+        return isKept;
     }
 
     /// <summary>What a log that is sent in must say first: which program, of which version, on what.</summary>
