@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Hopvale.Window.Tests;
@@ -61,11 +63,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("OpenGL 3.3", Assert.Single(game.errors));
     }
 
-    [Fact]
-    public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks()
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("a table past its end")]
+    [InlineData("a table whose end wraps around")]
+    public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks(string damage)
     {
         const string Font = "Nunito-SemiBold";
-        using var program = new AlteredProgram(GameWindow.Stage, ($"fonts/{Font}.ttf", []));
+        using var program = new AlteredProgram(GameWindow.Stage, ($"fonts/{Font}.ttf", damaged(Font, damage)));
         using var screen = new VirtualScreen();
         using var stage = GameWindow.start(program.path, ["--data-dir", data.FullName], ("DISPLAY", screen.name));
         assertWaitsForBoxThenFails(screen, Stopped, stage);
@@ -121,5 +126,18 @@ public sealed class ProgramTests : IDisposable
         Assert.False(program.hasExited);
         Xlib.askToClose(screen.name, box);
         Assert.Equal(1, program.waitForExit());
+    }
+
+    static byte[] damaged(string font, string damage)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "fonts", $"{font}.ttf"));
+        if (damage == "empty") return [];
+
+        // The offset of the table that maps characters to glyphs, which is read as the font is opened.
+        var record = Enumerable.Range(0, BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4)))
+            .Select(i => 12 + i * 16).Single(at => Encoding.ASCII.GetString(bytes, at, 4) == "cmap");
+        var offset = damage == "a table past its end" ? (uint)bytes.Length : uint.MaxValue - 255;
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(record + 8), offset);
+        return bytes;
     }
 }
