@@ -84,6 +84,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void aSecondCopyOnTheSameDataIsTurnedAwayUntilTheFirstEndsHoweverItEnds()
+    {
+        using var game = new GameWindow(GameWindow.Game);
+        using (var second = GameWindow.start(
+            GameWindow.Game, ["--data-dir", game.dataFolder], ("DISPLAY", game.screen.name)))
+        {
+            assertWaitsForBoxThenFails(game.screen, "Hopvale is already running", second);
+            Assert.StartsWith("Hopvale is already running.", Assert.Single(second.errors));
+        }
+        Assert.Single(File.ReadAllLines(game.pathOf("log.txt")), line => line.Contains(LogOpening));
+
+        // Killed, it cannot let go of the data folder itself.
+        game.restart();
+        game.close();
+        Assert.Equal(0, game.process.waitForExit());
+    }
+
+    [Fact]
     public void theGameOpensItsWindowAndClosesWithoutAWord()
     {
         using var game = new GameWindow(GameWindow.Game);

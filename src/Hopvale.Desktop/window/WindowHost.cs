@@ -7,7 +7,7 @@ namespace Hopvale.Desktop;
 public sealed class WindowHost : IHost, IDisposable
 {
     const int Failed = 1;
-    const string Stopped = "Hopvale has stopped";
+    const string AlreadyRunning = "Hopvale is already running", Stopped = "Hopvale has stopped";
     const int MinimisedFrameMilliseconds = 100;
 
     readonly Window window;
@@ -27,6 +27,13 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>Opens the window and plays until the player leaves. Answers the exit code.</summary>
     public static int play(IReadOnlyList<Scene> scenes, string dataFolder)
     {
+        using var hold = FolderLock.take(dataFolder);
+        if (hold == null)
+        {
+            tell(AlreadyRunning, $"{AlreadyRunning}.",
+                $"Only one copy at a time can keep its data in {Path.GetFullPath(dataFolder)}.");
+            return Failed;
+        }
         if (playUntilLeft(scenes, dataFolder) is not { } trouble) return 0;
 
         // Once the window is gone, so that the box does not stand before a picture that stands still.
