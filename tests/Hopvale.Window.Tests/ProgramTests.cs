@@ -80,7 +80,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(
             $"{Stopped} after an error. The font {Font} is damaged. The details are in {log}.",
             Assert.Single(stage.errors));
-        Assert.Contains($"InvalidDataException: The font {Font} is damaged.", File.ReadAllText(log));
+        var trace = File.ReadAllText(log);
+        Assert.Contains($"InvalidDataException: The font {Font} is damaged.", trace);
+
+        // A log that is sent in names no folder of the machine that built the game.
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (repository.GetFiles("Hopvale.slnx") is []) repository = Assert.IsType<DirectoryInfo>(repository.Parent);
+        Assert.Contains("Font.cs:line", trace);
+        Assert.DoesNotContain(repository.FullName, trace);
     }
 
     [Fact]
