@@ -1,7 +1,21 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Hopvale.Window.Tests;
 
-public class ProgramTests
+public sealed class ProgramTests : IDisposable
 {
+    const string Stopped = "Hopvale has stopped";
+
+    /// <summary>What a log that is sent in needs first: the version, the system and the runtime.</summary>
+    static readonly string LogOpening = $"Info: {GameWindow.Game} {Global.VersionStr.TrimStart('V')} on ";
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hopvale-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", @"^\d+\.\d+\.\d+$")]
@@ -32,13 +46,66 @@ public class ProgramTests
     }
 
     [Fact]
-    public void withoutADisplaySaysSoInOneLine() => assertRefuses("no display");
+    public void withoutADisplaySaysSoInOneLine()
+    {
+        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", data.FullName]);
+        Assert.Equal(1, game.waitForExit());
+        Assert.Contains("no display", Assert.Single(game.errors));
+    }
 
     [Fact]
-    public void withAnOlderOpenGlSaysSoInOneLine()
+    public void withAnOlderOpenGlSaysSoInOneLineAndInABox()
     {
         using var screen = new VirtualScreen();
-        assertRefuses("OpenGL 3.3", ("DISPLAY", screen.name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", data.FullName],
+            ("DISPLAY", screen.name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        assertWaitsForBoxThenFails(screen, Stopped, game);
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.errors));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("a table past its end")]
+    [InlineData("a table whose end wraps around")]
+    public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks(string damage)
+    {
+        const string Font = "Nunito-SemiBold";
+        using var program = new AlteredProgram(GameWindow.Stage, ($"fonts/{Font}.ttf", damaged(Font, damage)));
+        using var screen = new VirtualScreen();
+        using var stage = GameWindow.start(program.path, ["--data-dir", data.FullName], ("DISPLAY", screen.name));
+        assertWaitsForBoxThenFails(screen, Stopped, stage);
+
+        Assert.Equal("quitting", stage.output[^1]);
+        var log = Path.Combine(data.FullName, "log.txt");
+        Assert.Equal(
+            $"{Stopped} after an error. The font {Font} is damaged. The details are in {log}.",
+            Assert.Single(stage.errors));
+        var trace = File.ReadAllText(log);
+        Assert.Contains($"InvalidDataException: The font {Font} is damaged.", trace);
+
+        // A log that is sent in names no folder of the machine that built the game.
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (repository.GetFiles("Hopvale.slnx") is []) repository = Assert.IsType<DirectoryInfo>(repository.Parent);
+        Assert.Contains("Font.cs:line", trace);
+        Assert.DoesNotContain(repository.FullName, trace);
+    }
+
+    [Fact]
+    public void aSecondCopyOnTheSameDataIsTurnedAwayUntilTheFirstEndsHoweverItEnds()
+    {
+        using var game = new GameWindow(GameWindow.Game);
+        using (var second = GameWindow.start(
+            GameWindow.Game, ["--data-dir", game.dataFolder], ("DISPLAY", game.screen.name)))
+        {
+            assertWaitsForBoxThenFails(game.screen, "Hopvale is already running", second);
+            Assert.StartsWith("Hopvale is already running.", Assert.Single(second.errors));
+        }
+        Assert.Single(File.ReadAllLines(game.pathOf("log.txt")), line => line.Contains(LogOpening));
+
+        // Killed, it cannot let go of the data folder itself.
+        game.restart();
+        game.close();
+        Assert.Equal(0, game.process.waitForExit());
     }
 
     [Fact]
@@ -48,6 +115,9 @@ public class ProgramTests
         game.close();
         Assert.Equal(0, game.process.waitForExit());
         Assert.Empty(game.process.errors);
+
+        var runtime = Regex.Escape(RuntimeInformation.FrameworkDescription);
+        Assert.Matches($"{Regex.Escape(LogOpening)}.+, {runtime}$", File.ReadLines(game.pathOf("log.txt")).First());
     }
 
     [Theory]
@@ -94,11 +164,25 @@ public class ProgramTests
         Assert.Contains(game.process.errors, line => line.StartsWith("No browser could be opened"));
     }
 
-    static void assertRefuses(string reason, params (string, string?)[] environment)
+    /// <summary>The program stays until the player has closed its box.</summary>
+    static void assertWaitsForBoxThenFails(VirtualScreen screen, string title, ChildProcess program)
     {
-        var neverMade = Path.Combine(Path.GetTempPath(), $"hopvale-{Guid.NewGuid()}");
-        using var game = GameWindow.start(GameWindow.Game, ["--data-dir", neverMade], environment);
-        Assert.Equal(1, game.waitForExit());
-        Assert.Contains(reason, Assert.Single(game.errors));
+        var box = screen.awaitWindow(title);
+        Assert.False(program.hasExited);
+        Xlib.askToClose(screen.name, box);
+        Assert.Equal(1, program.waitForExit());
+    }
+
+    static byte[] damaged(string font, string damage)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "fonts", $"{font}.ttf"));
+        if (damage == "empty") return [];
+
+        // The offset of the table that maps characters to glyphs, which is read as the font is opened.
+        var record = Enumerable.Range(0, BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4)))
+            .Select(i => 12 + i * 16).Single(at => Encoding.ASCII.GetString(bytes, at, 4) == "cmap");
+        var offset = damage == "a table past its end" ? (uint)bytes.Length : uint.MaxValue - 255;
+        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(record + 8), offset);
+        return bytes;
     }
 }

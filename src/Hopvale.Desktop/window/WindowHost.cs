@@ -7,6 +7,7 @@ namespace Hopvale.Desktop;
 public sealed class WindowHost : IHost, IDisposable
 {
     const int Failed = 1;
+    const string AlreadyRunning = "Hopvale is already running", Stopped = "Hopvale has stopped";
     const int MinimisedFrameMilliseconds = 100;
 
     readonly Window window;
@@ -26,32 +27,50 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>Opens the window and plays until the player leaves. Answers the exit code.</summary>
     public static int play(IReadOnlyList<Scene> scenes, string dataFolder)
     {
+        using var hold = FolderLock.take(dataFolder);
+        if (hold == null)
+        {
+            tell(AlreadyRunning, $"{AlreadyRunning}.",
+                $"Only one copy at a time can keep its data in {Path.GetFullPath(dataFolder)}.");
+            return Failed;
+        }
+        if (playUntilLeft(scenes, dataFolder) is not { } trouble) return 0;
+
+        // Once the window is gone, so that the box does not stand before a picture that stands still.
+        tell(Stopped, trouble);
+        return Failed;
+    }
+
+    /// <summary>None when the player left; otherwise what stopped the game, in sentences for the player.</summary>
+    static string[]? playUntilLeft(IReadOnlyList<Scene> scenes, string dataFolder)
+    {
         // A token, because starting the app forgets a request to quit that came before it.
         using var signalled = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, leave);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, leave);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, leave);
+        var isLogged = false;
         try
         {
             using var window = new Window();
             using var host = new WindowHost(window, scenes, dataFolder);
             host.run(signalled.Token);
-            return 0;
+            return null;
         }
         catch (WindowException failure)
         {
-            Console.Error.WriteLine(failure.Message);
-            return Failed;
+            return [failure.Message];
         }
         catch (Exception fault) when (logWhileOpen(fault))
         {
-            return Failed;
+            var what = fault.Message.ReplaceLineEndings(" ").Trim().TrimEnd('.');
+            return [$"{Stopped} after an error.", $"{what}.", isLogged ? $"The details are in {Log.path}." : ""];
         }
 
         // A filter runs before the host is disposed, which closes the log.
-        static bool logWhileOpen(Exception fault)
+        bool logWhileOpen(Exception fault)
         {
-            Log.exception(fault);
+            isLogged = Log.fatal(fault);
             return true;
         }
 
@@ -98,6 +117,17 @@ public sealed class WindowHost : IHost, IDisposable
     {
         sound?.Dispose();
         Loop.shutDown();
+    }
+
+    /// <summary>
+    /// In one line on the terminal, and in a box for a player who started the game from the desktop, where each
+    /// sentence has a line of its own.
+    /// </summary>
+    static void tell(string title, params string[] sentences)
+    {
+        string[] said = [.. sentences.Where(sentence => sentence.Length > 0)];
+        Console.Error.WriteLine(string.Join(' ', said));
+        MessageBox.show(title, string.Join('\n', said));
     }
 
     void run(CancellationToken signalled)

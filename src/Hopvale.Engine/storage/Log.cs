@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Hopvale.Engine;
 
@@ -38,6 +40,9 @@ public static class Log
 
     public static TextWriter terminal { get; set; } = Console.Error;
 
+    /// <summary>log.txt in the data folder.</summary>
+    public static string path => Path.Combine(App.dataFolder, "log.txt");
+
     public static void info(string message) => write(new(LogLevel.Info, message));
     public static void warning(string message) => write(new(LogLevel.Warning, message));
     public static void error(string message) => write(new(LogLevel.Error, message));
@@ -51,6 +56,12 @@ public static class Log
         showOnce(message);
         write(new(LogLevel.Exception, message, fault));
     }
+
+    /// <summary>
+    /// For a fault that ends the program, whose player is told in plain words: the trace goes to the file only.
+    /// False when it could not be written there.
+    /// </summary>
+    public static bool fatal(Exception fault) => write(new(LogLevel.Exception, fault.ToString(), fault));
 
     /// <summary>
     /// Says something on the terminal too, once however often it is asked, and has the window show it as soon as
@@ -73,7 +84,11 @@ public static class Log
         lock (toldAlready) return unshown.TryDequeue(out var words) ? words : null;
     }
 
-    internal static void open() => file = new(Path.Combine(App.dataFolder, "log.txt"), MaxBytes);
+    internal static void open()
+    {
+        file = new(path, MaxBytes);
+        info(whatRuns());
+    }
 
     internal static void close() => Interlocked.Exchange(ref file, null)?.Dispose();
 
@@ -87,10 +102,22 @@ public static class Log
         }
     }
 
-    static void write(LogEntry entry)
+    /// <summary>False when the line could not be kept in the file.</summary>
+    static bool write(LogEntry entry)
     {
-        file?.append(string.Create(CultureInfo.InvariantCulture,
-            $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}"));
+        var isKept = file?.append(string.Create(CultureInfo.InvariantCulture,
+            $"{Clock.now:yyyy-MM-dd HH:mm:ss.fff} {entry.level}: {entry.message}")) ?? false;
         written?.Invoke(entry);
+        return isKept;
+    }
+
+    /// <summary>What a log that is sent in must say first: which program, of which version, on what.</summary>
+    static string whatRuns()
+    {
+        var program = Assembly.GetEntryAssembly();
+        var version = program?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        var architecture = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+        return $"{program?.GetName().Name} {version} on {RuntimeInformation.OSDescription}, {architecture}, "
+            + RuntimeInformation.FrameworkDescription;
     }
 }

@@ -19,7 +19,8 @@ sealed unsafe class Font
 
     Font(string name)
     {
-        face = CreateFont(File.ReadAllBytes(Content.pathOf($"fonts/{name}.ttf")), 0)
+        var file = File.ReadAllBytes(Content.pathOf($"fonts/{name}.ttf"));
+        face = (FontFile.hasWholeTables(file) ? CreateFont(file, 0) : null)
             ?? throw new InvalidDataException($"The font {name} is damaged.");
         emsPerUnit = stbtt_ScaleForMappingEmToPixels(face, 1);
     }
