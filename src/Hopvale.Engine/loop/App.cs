@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace Hopvale.Engine;
 
@@ -9,6 +10,7 @@ public static class App
     static readonly object outOfFocus = new();
     static IHost? runningHost;
     static volatile bool paused, quitRequested;
+    static Exception? failure;
 
     public static IHost host => runningHost ?? throw new InvalidOperationException("No app has been started.");
 
@@ -29,6 +31,12 @@ public static class App
 
     /// <summary>Asks the host to shut down after this frame. Safe from any thread.</summary>
     public static void quit() => quitRequested = true;
+
+    /// <summary>
+    /// Ends the app after this frame as if the frame had thrown <paramref name="fault"/>: for damage that leaves the
+    /// game nothing to go on with, which a hook would otherwise only log. The first fault wins. Safe from any thread.
+    /// </summary>
+    public static void fail(Exception fault) => Interlocked.CompareExchange(ref failure, fault, null);
 
     /// <summary>
     /// For a moment when a pause does no harm. It leaves nothing young, so the next collections are short.
@@ -64,6 +72,11 @@ public static class App
         setPaused(outOfFocus, !focused);
     }
 
+    internal static void throwFailure()
+    {
+        if (Interlocked.Exchange(ref failure, null) is { } fault) ExceptionDispatchInfo.Throw(fault);
+    }
+
     internal static void start(IHost newHost, string folder)
     {
         runningHost = newHost;
@@ -71,6 +84,7 @@ public static class App
         systemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         pauseReasons.Clear();
         paused = quitRequested = false;
+        failure = null;
         hasFocus = isPlaying = true;
     }
 }

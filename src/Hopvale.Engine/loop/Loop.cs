@@ -12,6 +12,7 @@ public static class Loop
         Preferences.load();
         host.prepare();
         Scenes.start(scenes);
+        App.throwFailure();
     }
 
     /// <summary>One frame, which came <paramref name="realSeconds"/> after the last.</summary>
@@ -36,6 +37,7 @@ public static class Loop
         Steps.run(StepHook.beforeCameraCull, static component => component.beforeCameraCull());
         App.host.draw();
         Routines.stepEndOfFrame();
+        App.throwFailure();
     }
 
     public static void shutDown()

@@ -135,6 +135,22 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void aFailureEndsTheFrameItCameInWithItsFaultOnce()
+    {
+        using var host = new HeadlessHost();
+        var damage = new InvalidDataException("Nothing to play.");
+        var failing = probe("a");
+        failing.duringFrame = () => App.fail(damage);
+        probe("b");
+        Assert.Same(damage, Assert.Throws<InvalidDataException>(host.frame));
+        Assert.Equal(["a late", "b late"], takeCalls("late"));
+
+        // Thrown once: a host that went on would not be stopped again by the same failure.
+        failing.duringFrame = null;
+        host.frame();
+    }
+
+    [Fact]
     public void aPauseHoldsGameTimeUntilItsLastReasonGoes()
     {
         using var host = new HeadlessHost();
