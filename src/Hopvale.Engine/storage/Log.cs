@@ -48,13 +48,14 @@ public static class Log
     public static void error(string message) => write(new(LogLevel.Error, message));
 
     /// <summary>
-    /// For a fault of the program: it fails a test. A failure that was foreseen is an <see cref="error"/>.
+    /// For a fault of the program: it fails a test. A failure that was foreseen is an <see cref="error"/>. The
+    /// terminal gets one line for it, and the file its trace.
     /// </summary>
     public static void exception(Exception fault, object? where = null)
     {
-        var message = where == null ? fault.ToString() : $"{where}: {fault}";
-        showOnce(message);
-        write(new(LogLevel.Exception, message, fault));
+        var place = where == null ? "" : $"{where}: ";
+        showOnce(place + inOneLine(fault));
+        write(new(LogLevel.Exception, place + fault, fault));
     }
 
     /// <summary>
@@ -91,6 +92,13 @@ public static class Log
     }
 
     internal static void close() => Interlocked.Exchange(ref file, null)?.Dispose();
+
+    /// <summary>A trace without its steps: each fault's kind and message, from the outermost in.</summary>
+    static string inOneLine(Exception fault)
+    {
+        var line = $"{fault.GetType().FullName}: {fault.Message.ReplaceLineEndings(" ")}";
+        return fault.InnerException is { } inner ? $"{line} ---> {inOneLine(inner)}" : line;
+    }
 
     static bool showOnce(string message)
     {

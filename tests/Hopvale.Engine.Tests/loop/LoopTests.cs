@@ -135,6 +135,23 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void aFaultGivesTheTerminalOneLineAndTheLogItsTrace()
+    {
+        var folder = Directory.CreateTempSubdirectory("hopvale-").FullName;
+        using (var host = new HeadlessHost(dataFolder: folder))
+        {
+            var terminal = Log.terminal = new StringWriter();
+            probe("a").duringFrame = () => throw new InvalidDataException("Damaged.", new EndOfStreamException());
+            Assert.Throws<InvalidOperationException>(host.frame);
+            Assert.Equal(
+                "a (Probe): System.IO.InvalidDataException: Damaged. ---> System.IO.EndOfStreamException: "
+                + new EndOfStreamException().Message, $"{terminal}".TrimEnd());
+        }
+        Assert.Contains($"{nameof(LoopTests)}.cs:line", File.ReadAllText(Path.Combine(folder, "log.txt")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void aFailureEndsTheFrameItCameInWithItsFaultOnce()
     {
         using var host = new HeadlessHost();
