@@ -144,24 +144,32 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("Not a web address: file:", File.ReadAllText(stage.pathOf("log.txt")));
     }
 
-    [Fact]
-    public void saysInTheWindowWhenNoBrowserCanBeOpened()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    public void saysInTheWindowEachTimeThatNoBrowserCouldBeOpened(int? openerExitCode)
     {
-        // At the canvas's default height: the start screen's gear, and in the settings, the card and the Rate row.
-        Vector2 gear = new(432, 46), onCard = new(400, 330), rate = new(222, 308), onToast = new(240, 700);
+        // At the canvas's default height: the start screen's gear, and in the settings, the card and two rows.
+        Vector2 gear = new(432, 46), onCard = new(400, 330), rate = new(222, 308), privacy = new(222, 425);
+        Vector2 onToast = new(240, 700);
 
         // The runtime's own folder holds no xdg-open.
-        using var game = new GameWindow(GameWindow.Game, ("PATH", Path.GetDirectoryName(Environment.ProcessPath)));
+        using var opener = new FakeBrowser(openerExitCode ?? 0);
+        var path = openerExitCode == null ? Path.GetDirectoryName(Environment.ProcessPath) : opener.searchPath;
+        using var game = new GameWindow(GameWindow.Game, ("PATH", path));
         Eventually.passes(() =>
         {
             game.click(gear);
             game.look().assertShows(Theme.White, onCard);
         });
-        game.click(rate);
-
-        // The toast's dark box, over the light card.
-        game.see(shot => Assert.True(shot[onToast] is { r: < 0.5f, g: < 0.5f, b: < 0.5f }, "No toast is shown."));
-        Assert.Contains(game.process.errors, line => line.StartsWith("No browser could be opened"));
+        foreach (var row in new[] { rate, privacy })
+        {
+            // The toast's dark box over the light card, until it has had its time.
+            game.click(row);
+            game.see(shot => Assert.True(shot[onToast] is { r: < 0.5f, g: < 0.5f, b: < 0.5f }, "No toast is shown."));
+            game.see(shot => Assert.True(shot[onToast] is { r: > 0.5f }, "The toast stays."));
+        }
+        Assert.Equal(2, game.process.errors.Count(line => line.StartsWith("No browser could be opened")));
     }
 
     /// <summary>The program stays until the player has closed its box.</summary>

@@ -108,10 +108,20 @@ public sealed class WindowHost : IHost, IDisposable
     {
         // Any other scheme could make the system open a file or start a program.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
             Log.warning($"Not a web address: {url}");
-        else if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.tellPlayer($"No browser could be opened for {address.AbsoluteUri}", "No web browser could be opened.");
+            return;
+        }
+
+        // There SDL would learn only whether the opener started, not whether it found a browser.
+        var web = address.AbsoluteUri;
+        var isOpenedByXdg = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+        if (isOpenedByXdg) Processes.openOnDesktop(web, why => tellNoBrowser(web, why));
+        else if (!SDL_OpenURL(web)) tellNoBrowser(web, SDL_GetError());
     }
+
+    static void tellNoBrowser(string web, string? why) =>
+        Log.answerPlayer($"No browser could be opened for {web}: {why}.", "No web browser could be opened.");
 
     public void Dispose()
     {

@@ -123,7 +123,11 @@ public partial class HeadlessHost : IHost, IDisposable
     {
         Rng.source = new Random(seed);
         App.systemLanguage = "en";
-        Processes.starter = (program, arguments) => startedProcesses.Add([program, .. arguments]);
+        Processes.starter = (program, arguments) =>
+        {
+            startedProcesses.Add([program, .. arguments]);
+            return Task.FromResult(0);
+        };
         Log.terminal = TextWriter.Null;
         Log.written += entry =>
         {

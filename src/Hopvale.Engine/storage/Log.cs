@@ -65,8 +65,9 @@ public static class Log
     public static bool fatal(Exception fault) => write(new(LogLevel.Exception, fault.ToString(), fault));
 
     /// <summary>
-    /// Says something on the terminal too, once however often it is asked, and has the window show it as soon as
-    /// the game can: whatever is told before there is a screen waits for one.
+    /// Says a standing condition, such as a missing sound device, on the terminal too, and has the window show it as
+    /// soon as the game can: whatever is told before there is a screen waits for one. It is told once, however
+    /// often it is found.
     /// </summary>
     /// <param name="plainly">
     /// The English words for the window, in place of a message that is long or names a path. The game shows them
@@ -74,9 +75,16 @@ public static class Log
     /// </param>
     public static void tellPlayer(string message, string? plainly = null)
     {
-        if (!showOnce(message)) return;
-        warning(message);
-        lock (toldAlready) unshown.Enqueue(plainly ?? message);
+        if (showOnce(message)) tell(message, plainly);
+    }
+
+    /// <summary>
+    /// As <see cref="tellPlayer"/>, for what the player has just asked for and did not get: it is told each time.
+    /// </summary>
+    public static void answerPlayer(string message, string? plainly = null)
+    {
+        lock (toldAlready) terminal.WriteLine(message);
+        tell(message, plainly);
     }
 
     /// <summary>The English words of the oldest thing told that the window has not shown yet, or none.</summary>
@@ -92,6 +100,12 @@ public static class Log
     }
 
     internal static void close() => Interlocked.Exchange(ref file, null)?.Dispose();
+
+    static void tell(string message, string? plainly)
+    {
+        warning(message);
+        lock (toldAlready) unshown.Enqueue(plainly ?? message);
+    }
 
     /// <summary>A trace without its steps: each fault's kind and message, from the outermost in.</summary>
     static string inOneLine(Exception fault)

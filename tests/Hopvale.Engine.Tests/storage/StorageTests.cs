@@ -56,6 +56,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void aStandingConditionIsToldOnceAndARefusedRequestEachTime()
+    {
+        using var host = new HeadlessHost(dataFolder: folder);
+        var terminal = Log.terminal = new StringWriter();
+        for (var ask = 0; ask < 2; ask++)
+        {
+            Log.tellPlayer("No sound device at /dev/snd.", "No sound device.");
+            Log.answerPlayer("No browser for https://example.com.", "No browser.");
+        }
+        List<string> shown = [];
+        while (Log.takeUnshown() is { } words) shown.Add(words);
+        Assert.Equal(["No sound device.", "No browser.", "No browser."], shown);
+        Assert.Equal(["No sound device at /dev/snd.", "No browser for https://example.com.",
+            "No browser for https://example.com."], $"{terminal}".TrimEnd().Split(Environment.NewLine));
+    }
+
+    [Fact]
     public void aRollingFileKeepsWholeLinesWithinItsLimitUnderManyThreads()
     {
         var path = Path.Combine(folder, "lines.txt");

@@ -27,7 +27,11 @@ sealed class BrowserApp : HeadlessHost
     /// <summary>The names that the list shows, from the top.</summary>
     public IEnumerable<string?> rows => rowViews<FileHolder>().Select(row => row.tvName?.text);
 
-    public string? lastToast => Toast.instance?.data?.toastData.v?.messages.vs.LastOrDefault()?.message.v;
+    /// <summary>The toasts on show and waiting, in turn.</summary>
+    public IEnumerable<string> toasts =>
+        Toast.instance?.data?.toastData.v?.messages.vs.Select(toast => toast.message.v) ?? [];
+
+    public string? lastToast => toasts.LastOrDefault();
 
     /// <summary>All that lies below the folder, in the notation of <see cref="create"/> and in ordinal order.</summary>
     public string[] tree => [.. describe(new(root)).Order(StringComparer.Ordinal)];

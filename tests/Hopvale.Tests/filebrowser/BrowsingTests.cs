@@ -53,6 +53,18 @@ public class BrowsingTests
     }
 
     [Fact]
+    public void aFolderThatTheSystemCannotShowIsSaidEachTimeItIsAskedFor()
+    {
+        const string NotShown = "The folder could not be shown in a file browser.";
+        using var app = new BrowserApp(["in/"]);
+
+        // As xdg-open ends when no program is there for folders.
+        Processes.starter = (_, _) => Task.FromResult(3);
+        app.push("in", "Show Explorer", "Show Explorer");
+        Assert.Equal([NotShown, NotShown], app.toasts);
+    }
+
+    [Fact]
     public void openingAFolderAfterGoingBackDropsTheWayForward()
     {
         using var app = new BrowserApp(["b/c/d/", "b/e/"]);

@@ -8,7 +8,8 @@ public static class OpenInFileBrowser
     {
         if (IsInWinOS) OpenInWin(path);
         else if (IsInMacOS) OpenInMac(path);
-        else Processes.start("xdg-open", neverAnOption(path));
+        else Processes.openOnDesktop(neverAnOption(path), why => Log.answerPlayer(
+            $"Cannot show {path} in a file browser: {why}.", "The folder could not be shown in a file browser."));
     }
 
     public static void OpenInWin(string path) =>

@@ -17,6 +17,7 @@ public sealed class NoticeToast : Component
         new("No sound device was found, so Hopvale plays silently.",
             "Không tìm thấy thiết bị âm thanh nên Hopvale chơi không có tiếng."),
         new("No web browser could be opened.", "Không mở được trình duyệt web."),
+        new("The folder could not be shown in a file browser.", "Không mở được thư mục trong trình quản lý tệp."),
         new("The song list is damaged, so some songs are missing.",
             "Danh sách bài hát bị hỏng nên thiếu một số bài."),
     }.ToDictionary(text => text.defaultTxt.v);
