@@ -8,6 +8,11 @@ namespace Hopvale;
 public sealed record SourceSongScriptable(int id, string name, string file, SourceSongScriptable.TypeSong unlock,
     string source)
 {
+    const string FileName = "songs/catalogue.json";
+
+    /// <summary>Where the list is read from, on this machine.</summary>
+    public static string path => Content.pathOf(FileName);
+
     /// <summary>How a song is opened. A default song is open from the start.</summary>
     public enum TypeSong { Default, Ad, Currency_Soft }
 
@@ -17,7 +22,7 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
         List<SourceSongScriptable> songs = [];
         try
         {
-            using var list = JsonDocument.Parse(Content.readText("songs/catalogue.json") ?? "[]");
+            using var list = JsonDocument.Parse(Content.readText(FileName) ?? "[]");
             foreach (var entry in list.RootElement.EnumerateArray())
             {
                 string text(string key) => entry.GetProperty(key).ToString();
