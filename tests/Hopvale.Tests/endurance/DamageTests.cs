@@ -72,10 +72,12 @@ public sealed class DamageTests : IDisposable
     [InlineData("cut off in its first entry", 0)]
     [InlineData("without the audio of any song", 0)]
     [InlineData("without the beat map of any song", 0)]
+    [InlineData("cut off in its fourth entry", 3)]
     [InlineData("a number for its second entry", 1)]
     [InlineData("a text for its second id", 1)]
     [InlineData("no file in its second entry", 1)]
     [InlineData("an unknown fourth unlock", 3)]
+    [InlineData("text after the list", null)]
     public void damagedSongListKeepsTheSongsBeforeTheDamageAndEndsTheGameWithoutOne(string damage, int? kept)
     {
         var whole = SourceSongScriptable.readAll();

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Hopvale;
@@ -16,19 +17,20 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
     /// <summary>How a song is opened. A default song is open from the start.</summary>
     public enum TypeSong { Default, Ad, Currency_Soft }
 
-    /// <summary>In catalogue order. Damage ends the list where it begins.</summary>
+    /// <summary>In catalogue order. Damage ends the list where it begins: the songs before it are kept.</summary>
     public static List<SourceSongScriptable> readAll()
     {
         List<SourceSongScriptable> songs = [];
+        var list = new Utf8JsonReader(Encoding.UTF8.GetBytes(Content.readText(FileName) ?? "[]"));
         try
         {
-            using var list = JsonDocument.Parse(Content.readText(FileName) ?? "[]");
-            foreach (var entry in list.RootElement.EnumerateArray())
-            {
-                string text(string key) => entry.GetProperty(key).ToString();
-                songs.Add(new(entry.GetProperty("id").GetInt32(), text("name"), text("file"),
-                    Enum.Parse<TypeSong>(text("unlock")), text("source")));
-            }
+            if (!list.Read() || list.TokenType != JsonTokenType.StartArray)
+                throw new JsonException("It is not a list.");
+            while (list.Read() && list.TokenType != JsonTokenType.EndArray)
+                songs.Add(of(JsonElement.ParseValue(ref list)));
+
+            // The reader refuses anything but space after the list.
+            list.Read();
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or KeyNotFoundException
             or FormatException or ArgumentException)
@@ -37,5 +39,12 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
                 "The song list is damaged, so some songs are missing.");
         }
         return songs;
+    }
+
+    static SourceSongScriptable of(JsonElement entry)
+    {
+        string text(string key) => entry.GetProperty(key).ToString();
+        return new(entry.GetProperty("id").GetInt32(), text("name"), text("file"),
+            Enum.Parse<TypeSong>(text("unlock")), text("source"));
     }
 }
