@@ -11,6 +11,9 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
 {
     const string FileName = "songs/catalogue.json";
 
+    /// <summary>Room for thousands of songs of a few lines each: a longer list was not written for the game.</summary>
+    const long MaxBytes = 1 << 20;
+
     /// <summary>Where the list is read from, on this machine.</summary>
     public static string path => Content.pathOf(FileName);
 
@@ -21,7 +24,7 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
     public static List<SourceSongScriptable> readAll()
     {
         List<SourceSongScriptable> songs = [];
-        var list = new Utf8JsonReader(Encoding.UTF8.GetBytes(Content.readText(FileName) ?? "[]"));
+        var list = new Utf8JsonReader(Encoding.UTF8.GetBytes(Content.readText(FileName, MaxBytes) ?? "[]"));
         try
         {
             if (!list.Read() || list.TokenType != JsonTokenType.StartArray)
