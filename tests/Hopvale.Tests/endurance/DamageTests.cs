@@ -77,6 +77,7 @@ public sealed class DamageTests : IDisposable
     [InlineData("a text for its second id", 1)]
     [InlineData("no file in its second entry", 1)]
     [InlineData("an unknown fourth unlock", 3)]
+    [InlineData("a number for its fourth unlock", 3)]
     [InlineData("text after the list", null)]
     public void damagedSongListKeepsTheSongsBeforeTheDamageAndEndsTheGameWithoutOne(string damage, int? kept)
     {

@@ -36,7 +36,7 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
             list.Read();
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or KeyNotFoundException
-            or FormatException or ArgumentException)
+            or FormatException)
         {
             Log.tellPlayer($"The song list is damaged: {damage.Message}",
                 "The song list is damaged, so some songs are missing.");
@@ -47,7 +47,13 @@ public sealed record SourceSongScriptable(int id, string name, string file, Sour
     static SourceSongScriptable of(JsonElement entry)
     {
         string text(string key) => entry.GetProperty(key).ToString();
-        return new(entry.GetProperty("id").GetInt32(), text("name"), text("file"),
-            Enum.Parse<TypeSong>(text("unlock")), text("source"));
+        return new(entry.GetProperty("id").GetInt32(), text("name"), text("file"), unlockOf(text("unlock")),
+            text("source"));
     }
+
+    /// <summary>By its name only: a number would pass for a way to open a song that there is not.</summary>
+    static TypeSong unlockOf(string name) =>
+        Enum.TryParse<TypeSong>(name, out var unlock) && Enum.GetName(unlock) == name
+            ? unlock
+            : throw new FormatException($"No song is opened by '{name}'.");
 }
