@@ -7,12 +7,21 @@ namespace Hopvale.Tests;
 /// <summary>The real game without a window, and the moves that a player makes in it.</summary>
 public class TestApp : HeadlessHost
 {
-    /// <summary>Launches the game, and returns at its first screen.</summary>
+    /// <summary>Launches the game, and returns at its first screen. A launch that fails throws its fault.</summary>
     public TestApp(int seed = 1, string? dataFolder = null, Action? beforeLaunch = null)
         : base(GameScenes.all, seed, dataFolder, beforeLaunch)
     {
         pilot = new(this);
-        runUntil(() => find<MainUI>() != null && find<Preload>() == null);
+        try
+        {
+            runUntil(() => find<MainUI>() != null && find<Preload>() == null);
+        }
+        catch
+        {
+            // Nobody else holds a launch that failed, to let its data folder and its log go.
+            Dispose();
+            throw;
+        }
     }
 
     public Pilot pilot { get; }

@@ -91,6 +91,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void aSongListWithoutASongEndsTheGameInABoxThatNamesIt()
+    {
+        const string SongList = "songs/catalogue.json";
+        using var program = new AlteredProgram(GameWindow.Game, (SongList, "[]"u8.ToArray()));
+        using var screen = new VirtualScreen(withWindowManager: true);
+        using var game = GameWindow.start(program.path, ["--data-dir", data.FullName], ("DISPLAY", screen.name));
+        assertWaitsForBoxThenFails(screen, Stopped, game);
+
+        var list = Path.Combine(Path.GetDirectoryName(program.path) ?? "", "content", SongList);
+        Assert.StartsWith($"{Stopped} after an error. No song in the song list {list} can be played. The details",
+            Assert.Single(game.errors));
+    }
+
+    [Fact]
     public void aSecondCopyOnTheSameDataIsTurnedAwayUntilTheFirstEndsHoweverItEnds()
     {
         using var game = new GameWindow(GameWindow.Game);

@@ -23,12 +23,15 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float length => (float)((double)frames / Mixer.SampleRate);
 
+    /// <summary>Whether a content path without extension names a file, which may yet be damaged.</summary>
+    public static bool exists(string name) => File.Exists(pathOf(name));
+
     /// <summary>The clip of a content path without extension, or null when it is missing or damaged.</summary>
     public static AudioClip? load(string name)
     {
         try
         {
-            var path = Content.pathOf(name + ".ogg");
+            var path = pathOf(name);
             return File.Exists(path) ? new(name, path) : null;
         }
         catch (Exception fault) when (Files.isRefusal(fault) || fault is InvalidDataException)
@@ -38,6 +41,8 @@ public sealed class AudioClip
             return null;
         }
     }
+
+    static string pathOf(string name) => Content.pathOf(name + ".ogg");
 
     internal ISamples open() => decoded ?? (ISamples)new StreamedSamples(file);
 }

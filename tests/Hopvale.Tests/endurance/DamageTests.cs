@@ -65,14 +65,39 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("missing")]
-    [InlineData("cut off")]
-    public void gameWithoutItsSongListSaysSoAndStaysUp(string damage)
+    [InlineData("missing", 0)]
+    [InlineData("empty", 0)]
+    [InlineData("an empty list", 0)]
+    [InlineData("an object", 0)]
+    [InlineData("cut off in its first entry", 0)]
+    [InlineData("without the audio of any song", 0)]
+    [InlineData("without the beat map of any song", 0)]
+    [InlineData("cut off in its fourth entry", 3)]
+    [InlineData("a number for its second entry", 1)]
+    [InlineData("a text for its second id", 1)]
+    [InlineData("no file in its second entry", 1)]
+    [InlineData("an unknown fourth unlock", 3)]
+    [InlineData("a number for its fourth unlock", 3)]
+    [InlineData("text after the list", null)]
+    public void damagedSongListKeepsTheSongsBeforeTheDamageAndEndsTheGameWithoutOne(string damage, int? kept)
     {
-        using var app = new TestApp(beforeLaunch: () => damageContent("songs/catalogue.json", damage));
-        var monkey = new Monkey(app, seed: 1);
-        for (var move = 0; move < 100; move++) monkey.act();
-        Assert.Contains(app.logged, line => line.Contains("catalogue.json") || line.Contains("song list is damaged"));
+        var whole = SourceSongScriptable.readAll();
+        void launch() => damageSongList(whole, damage);
+        if (kept == 0)
+        {
+            // The player is shown the message in a box by the desktop host.
+            var fault = Assert.Throws<InvalidDataException>(() =>
+            {
+                using var app = new TestApp(beforeLaunch: launch);
+            });
+            Assert.Contains(Path.Combine("songs", "catalogue.json"), fault.Message);
+            return;
+        }
+        using var app = new TestApp(beforeLaunch: launch);
+        Assert.Equal(whole.Take(kept ?? whole.Count).Select(song => song.name),
+            GlobalSongs.get().all.Select(song => song.songName.v));
+        Assert.Contains(app.logged, line => line.StartsWith("The song list is damaged", StringComparison.Ordinal));
+        playARound(app, (kept ?? whole.Count) - 1);
     }
 
     static void damageContent(string name, string damage)
@@ -83,6 +108,37 @@ public sealed class DamageTests : IDisposable
         if (damage == "noise") new Random(1).NextBytes(bytes);
         if (damage == "scratched") new Random(1).NextBytes(bytes.AsSpan(bytes.Length / 2, 16));
         File.WriteAllBytes(Content.pathOf(name), damage == "cut off" ? bytes[..(bytes.Length / 2)] : bytes);
+    }
+
+    static void damageSongList(List<SourceSongScriptable> whole, string damage)
+    {
+        const string Name = "songs/catalogue.json";
+        var list = Assert.IsType<JsonArray>(JsonNode.Parse(File.ReadAllText(Content.pathOf(Name))));
+        JsonObject entry(int number) => Assert.IsType<JsonObject>(list[number]);
+        switch (damage)
+        {
+            case "missing" or "empty": damageContent(Name, damage); return;
+            case "without the audio of any song" or "without the beat map of any song":
+                var extension = damage.Contains("audio") ? ".ogg" : ".beats.txt";
+                foreach (var song in whole) damageContent($"songs/{song.file}{extension}", "missing");
+                return;
+            case "an empty list": list.Clear(); break;
+            case "a number for its second entry": list[1] = 2; break;
+            case "a text for its second id": entry(1)["id"] = "two"; break;
+            case "no file in its second entry": entry(1).Remove("file"); break;
+            case "an unknown fourth unlock": entry(3)["unlock"] = "Diamonds"; break;
+            case "a number for its fourth unlock": entry(3)["unlock"] = "7"; break;
+        }
+        var text = list.ToJsonString();
+        int inside(int number) => text.IndexOf(entry(number).ToJsonString(), StringComparison.Ordinal) + 10;
+        TestApp.replaceContent(Name, damage switch
+        {
+            "an object" => $"{{\"songs\":{text}}}",
+            "cut off in its first entry" => text[..inside(0)],
+            "cut off in its fourth entry" => text[..inside(3)],
+            "text after the list" => $"{text}]",
+            _ => text,
+        });
     }
 
     static void playARound(TestApp app, int songNumber)

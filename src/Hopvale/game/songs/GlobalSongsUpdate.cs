@@ -12,9 +12,14 @@ public sealed class GlobalSongsUpdate : UpdateBehavior<GlobalSongs>
     public override void onCreated()
     {
         base.onCreated();
+        var catalogue = GlobalSongs.get();
         foreach (var source in SourceSongScriptable.readAll())
-            GlobalSongs.get().songs.add(new ReferenceData<Song>(makeSong(source)));
-        setData(GlobalSongs.get());
+            catalogue.songs.add(new ReferenceData<Song>(makeSong(source)));
+
+        // The root screen waits for a song to open, and would leave the window empty for ever.
+        if (!catalogue.all.Any(song => song.resource.v?.isThere == true))
+            App.fail(new InvalidDataException($"No song in the song list {SourceSongScriptable.path} can be played."));
+        setData(catalogue);
     }
 
     public override void update()

@@ -26,6 +26,9 @@ public sealed class Resource : Data
         beatData = new(this, (byte)Property.beatData, new());
     }
 
+    /// <summary>Whether the song's two files are there. Whether they can be read shows when they are loaded.</summary>
+    public bool isThere => AudioClip.exists(audioClipPath.v) && File.Exists(Content.pathOf(beatMapPath.v));
+
     /// <summary>None when it cannot be loaded; the next call tries again.</summary>
     public AudioClip? getAudioClip() => audioClip ??= AudioClip.load(audioClipPath.v);
 }
