@@ -3,8 +3,10 @@ using System.Buffers.Binary;
 namespace Hopvale.Engine;
 
 /// <summary>
-/// The table directory at the start of a font file. The glyph library follows its offsets without asking where the
-/// file ends, so a damaged one would make it read outside the file and crash the process.
+/// The checks that a font file passes before the glyph library reads it. The library follows the offsets and counts in
+/// the tables without asking where the file or the table ends, so a damaged font would make it read outside the file
+/// and crash the process. A font of the content is trusted as the code is: the checks catch accidental damage, such as
+/// a cut-off or garbled copy, not a font made to pass them.
 /// </summary>
 static class FontFile
 {
@@ -13,7 +15,12 @@ static class FontFile
 
     const int HeaderBytes = 12, RecordBytes = 16;
 
-    /// <summary>Whether the file is a font whose every table lies inside it.</summary>
+    // Where the font header keeps the sum of the whole file, which the header's own checksum counts as zero.
+    const int WholeSumOffset = 8;
+
+    /// <summary>
+    /// Whether the file is a font whose every table lies inside it and adds up to the checksum in its record.
+    /// </summary>
     public static bool hasWholeTables(ReadOnlySpan<byte> file)
     {
         if (file.Length < HeaderBytes) return false;
@@ -27,7 +34,27 @@ static class FontFile
             var (offset, length) = (BinaryPrimitives.ReadUInt32BigEndian(record[8..]),
                 BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
             if ((long)offset + length > file.Length) return false;
+            var table = file.Slice((int)offset, (int)length);
+            var sum = checksumOf(table);
+            if (record.StartsWith("head"u8) && table.Length >= WholeSumOffset + 4)
+                sum -= BinaryPrimitives.ReadUInt32BigEndian(table[WholeSumOffset..]);
+            if (sum != BinaryPrimitives.ReadUInt32BigEndian(record[4..])) return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The table's big-endian words added up, the last one padded with zeros. The padding in the file is not counted,
+    /// so a cut-off or changed byte of it, which nothing reads, does no harm.
+    /// </summary>
+    static uint checksumOf(ReadOnlySpan<byte> table)
+    {
+        uint sum = 0;
+        var whole = table.Length / 4 * 4;
+        for (var at = 0; at < whole; at += 4) sum += BinaryPrimitives.ReadUInt32BigEndian(table[at..]);
+        Span<byte> last = stackalloc byte[4];
+        last.Clear();
+        table[whole..].CopyTo(last);
+        return sum + BinaryPrimitives.ReadUInt32BigEndian(last);
     }
 }
