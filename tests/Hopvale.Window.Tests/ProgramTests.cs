@@ -72,6 +72,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("a character map count of 0xFFFF")]
     [InlineData("the other format of glyph places")]
     [InlineData("a flipped byte in the outlines")]
+    [InlineData("two glyph places swapped")]
     public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks(string damage)
     {
         const string Font = "Nunito-SemiBold";
@@ -198,6 +199,13 @@ public sealed class ProgramTests : IDisposable
             case "a character map count of 0xFFFF": write16(map + 2, ushort.MaxValue); break;
             case "the other format of glyph places": bytes[tableOf("head") + 51] ^= 1; break;
             case "a flipped byte in the outlines": bytes[tableOf("glyf") + 1000] ^= 0xFF; break;
+            case "two glyph places swapped":
+                // Glyph 363 is the n of the stage's text, and 365 is made of it. Their 16-bit places lie a word apart,
+                // so the table keeps its checksum.
+                var (n, madeOfN) = (tableOf("loca") + 363 * 2, tableOf("loca") + 365 * 2);
+                (bytes[n], bytes[n + 1], bytes[madeOfN], bytes[madeOfN + 1]) =
+                    (bytes[madeOfN], bytes[madeOfN + 1], bytes[n], bytes[n + 1]);
+                break;
         }
         return bytes;
 

@@ -15,13 +15,20 @@ static class FontFile
 
     const int HeaderBytes = 12, RecordBytes = 16;
 
-    // Where the font header keeps the sum of the whole file, which the header's own checksum counts as zero.
-    const int WholeSumOffset = 8;
+    // In the font header: the sum of the whole file, which the header's own checksum counts as zero, and whether the
+    // glyphs' places are kept in halved 16-bit or in 32-bit numbers.
+    const int WholeSumOffset = 8, PlaceFormatOffset = 50;
+
+    // In the profile: the number of glyphs.
+    const int GlyphCountOffset = 4;
 
     /// <summary>
-    /// Whether the file is a font whose every table lies inside it and adds up to the checksum in its record.
+    /// Whether the file is a font whose every table lies inside it and adds up to the checksum in its record, and
+    /// whose glyphs lie in the order of their places.
     /// </summary>
-    public static bool hasWholeTables(ReadOnlySpan<byte> file)
+    public static bool isIntact(ReadOnlySpan<byte> file) => hasWholeTables(file) && hasGlyphsInOrder(file);
+
+    static bool hasWholeTables(ReadOnlySpan<byte> file)
     {
         if (file.Length < HeaderBytes) return false;
         if (BinaryPrimitives.ReadUInt32BigEndian(file) is not (TrueType or AppleTrueType or Compact)) return false;
@@ -56,5 +63,49 @@ static class FontFile
         last.Clear();
         table[whole..].CopyTo(last);
         return sum + BinaryPrimitives.ReadUInt32BigEndian(last);
+    }
+
+    /// <summary>
+    /// Whether each glyph's place in the outlines comes after the one before, and the last inside them. Two places
+    /// swapped keep the checksum, and could give a glyph the outline of one that is made of it, which the library would
+    /// follow round until the stack runs out. Compact outlines have no places.
+    /// </summary>
+    static bool hasGlyphsInOrder(ReadOnlySpan<byte> file)
+    {
+        if (!tryFind(file, "loca"u8, out var places)) return true;
+        if (!tryFind(file, "glyf"u8, out var outlines) || !tryFind(file, "head"u8, out var header)
+            || !tryFind(file, "maxp"u8, out var profile)) return false;
+        if (header.Length < PlaceFormatOffset + 2 || profile.Length < GlyphCountOffset + 2) return false;
+
+        var format = BinaryPrimitives.ReadUInt16BigEndian(header[PlaceFormatOffset..]);
+        var placeBytes = format switch { 0 => 2, 1 => 4, _ => 0 };
+        var glyphs = BinaryPrimitives.ReadUInt16BigEndian(profile[GlyphCountOffset..]);
+        if (placeBytes == 0 || places.Length < (glyphs + 1) * placeBytes) return false;
+        long previous = 0;
+        for (var i = 0; i <= glyphs; i++)
+        {
+            long place = placeBytes == 2
+                ? 2 * BinaryPrimitives.ReadUInt16BigEndian(places[(i * 2)..])
+                : BinaryPrimitives.ReadUInt32BigEndian(places[(i * 4)..]);
+            if (place < previous) return false;
+            previous = place;
+        }
+        return previous <= outlines.Length;
+    }
+
+    /// <summary>The table of a tag; a table that is not whole was refused before.</summary>
+    static bool tryFind(ReadOnlySpan<byte> file, ReadOnlySpan<byte> tag, out ReadOnlySpan<byte> table)
+    {
+        var count = BinaryPrimitives.ReadUInt16BigEndian(file[4..]);
+        for (var i = 0; i < count; i++)
+        {
+            var record = file.Slice(HeaderBytes + i * RecordBytes, RecordBytes);
+            if (!record.StartsWith(tag)) continue;
+            table = file.Slice((int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]),
+                (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            return true;
+        }
+        table = default;
+        return false;
     }
 }
