@@ -67,6 +67,12 @@ public sealed class ProgramTests : IDisposable
     [InlineData("empty")]
     [InlineData("a table past its end")]
     [InlineData("a table whose end wraps around")]
+    [InlineData("noise after the directory")]
+    [InlineData("character maps out of reach")]
+    [InlineData("a character map count of 0xFFFF")]
+    [InlineData("the other format of glyph places")]
+    [InlineData("a flipped byte in the outlines")]
+    [InlineData("two glyph places swapped")]
     public void aDamagedFontEndsTheGameInABoxAfterTheQuitHooks(string damage)
     {
         const string Font = "Nunito-SemiBold";
@@ -200,11 +206,35 @@ public sealed class ProgramTests : IDisposable
         var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "fonts", $"{font}.ttf"));
         if (damage == "empty") return [];
 
-        // The offset of the table that maps characters to glyphs, which is read as the font is opened.
-        var record = Enumerable.Range(0, BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4)))
-            .Select(i => 12 + i * 16).Single(at => Encoding.ASCII.GetString(bytes, at, 4) == "cmap");
-        var offset = damage == "a table past its end" ? (uint)bytes.Length : uint.MaxValue - 255;
-        BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(record + 8), offset);
+        var count = BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4));
+        var records = Enumerable.Range(0, count).Select(i => 12 + i * 16);
+        var map = tableOf("cmap");
+        switch (damage)
+        {
+            // The table that maps characters to glyphs is read as the font is opened.
+            case "a table past its end": write32(recordOf("cmap") + 8, (uint)bytes.Length); break;
+            case "a table whose end wraps around": write32(recordOf("cmap") + 8, uint.MaxValue - 255); break;
+            case "noise after the directory": new Random(16).NextBytes(bytes.AsSpan(records.Last() + 16)); break;
+            case "character maps out of reach":
+                for (var i = 0; i < read16(map + 2); i++) write32(map + 4 + i * 8 + 4, 0x7FFFFFF0);
+                break;
+            case "a character map count of 0xFFFF": write16(map + 2, ushort.MaxValue); break;
+            case "the other format of glyph places": bytes[tableOf("head") + 51] ^= 1; break;
+            case "a flipped byte in the outlines": bytes[tableOf("glyf") + 1000] ^= 0xFF; break;
+            case "two glyph places swapped":
+                // Glyph 363 is the n of the stage's text, and 365 is made of it. Their 16-bit places lie a word apart,
+                // so the table keeps its checksum.
+                var (n, madeOfN) = (tableOf("loca") + 363 * 2, tableOf("loca") + 365 * 2);
+                (bytes[n], bytes[n + 1], bytes[madeOfN], bytes[madeOfN + 1]) =
+                    (bytes[madeOfN], bytes[madeOfN + 1], bytes[n], bytes[n + 1]);
+                break;
+        }
         return bytes;
+
+        int recordOf(string tag) => records.Single(at => Encoding.ASCII.GetString(bytes, at, 4) == tag);
+        int tableOf(string tag) => (int)BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(recordOf(tag) + 8));
+        ushort read16(int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at));
+        void write16(int at, ushort value) => BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at), value);
+        void write32(int at, uint value) => BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(at), value);
     }
 }

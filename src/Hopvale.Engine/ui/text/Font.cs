@@ -20,7 +20,7 @@ sealed unsafe class Font
     Font(string name)
     {
         var file = File.ReadAllBytes(Content.pathOf($"fonts/{name}.ttf"));
-        face = (FontFile.hasWholeTables(file) ? CreateFont(file, 0) : null)
+        face = (FontFile.isIntact(file) ? CreateFont(file, 0) : null)
             ?? throw new InvalidDataException($"The font {name} is damaged.");
         emsPerUnit = stbtt_ScaleForMappingEmToPixels(face, 1);
     }
