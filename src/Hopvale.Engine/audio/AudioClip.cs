@@ -26,13 +26,14 @@ public sealed class AudioClip
     /// <summary>Whether a content path without extension names a file, which may yet be damaged.</summary>
     public static bool exists(string name) => File.Exists(pathOf(name));
 
-    /// <summary>The clip of a content path without extension, or null when it is missing or damaged.</summary>
+    /// <summary>
+    /// The clip of a content path without extension, or null when it is missing or damaged, which the player is told.
+    /// </summary>
     public static AudioClip? load(string name)
     {
         try
         {
-            var path = pathOf(name);
-            return File.Exists(path) ? new(name, path) : null;
+            return new(name, pathOf(name));
         }
         catch (Exception fault) when (Files.isRefusal(fault) || fault is InvalidDataException)
         {

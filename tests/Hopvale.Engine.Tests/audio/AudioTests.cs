@@ -28,11 +28,17 @@ public sealed class AudioTests : IDisposable
         var whole = File.ReadAllBytes(Content.pathOf(Song + ".ogg"));
         Content.overrideFolder = App.dataFolder;
         byte[][] damaged = [[], whole[..20], whole[..^1], whole[100..], [.. whole[..9000], .. whole[9100..]]];
-        Assert.All(damaged, bytes =>
+        Assert.All(damaged.Index(), copy =>
         {
-            File.WriteAllBytes(Path.Combine(App.dataFolder, "damaged.ogg"), bytes);
-            Assert.Null(AudioClip.load("damaged"));
+            File.WriteAllBytes(Path.Combine(App.dataFolder, $"damaged{copy.Index}.ogg"), copy.Item);
+            Assert.Null(AudioClip.load($"damaged{copy.Index}"));
         });
+
+        // Missing or damaged, each sound is told once, however often it is asked for.
+        Assert.Null(AudioClip.load("songs/unwritten"));
+        List<string> told = [];
+        while (Log.takeUnshown() is { } words) told.Add(words);
+        Assert.Equal(damaged.Length + 1, told.Count);
     }
 
     [Fact]
